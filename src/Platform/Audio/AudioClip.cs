@@ -1,0 +1,29 @@
+namespace RunChase.Platform;
+
+/// <summary>A sound in memory: 16-bit PCM samples, interleaved when stereo.</summary>
+public sealed class AudioClip
+{
+    /// <summary>Resource name.</summary>
+    public string name { get; }
+    /// <summary>Samples, interleaved by channel.</summary>
+    public short[] samples { get; }
+    /// <summary>Samples per second per channel.</summary>
+    public int frequency { get; }
+    /// <summary>1 (mono) or 2 (stereo).</summary>
+    public int channels { get; }
+    /// <summary>Whatever the audio host made of it; null until first played.</summary>
+    public object? nativeHandle { get; set; }
+
+    /// <summary>Wraps PCM samples.</summary>
+    public AudioClip(string name, short[] samples, int frequency, int channels = 1)
+    {
+        if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels));
+        this.name = name;
+        this.samples = samples;
+        this.frequency = frequency;
+        this.channels = channels;
+    }
+
+    /// <summary>Length in seconds.</summary>
+    public float length => samples.Length / (float)(frequency * channels);
+}

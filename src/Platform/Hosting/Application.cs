@@ -1,0 +1,48 @@
+namespace RunChase.Platform;
+
+/// <summary>What only the host program can do.</summary>
+public interface IHostServices
+{
+    /// <summary>Hands a web address to the system's opener without waiting for it.</summary>
+    void OpenUrl(Uri url);
+    /// <summary>Ends the program after this frame.</summary>
+    void Quit();
+}
+
+/// <summary>Services of a host with no window: links and quitting are only recorded.</summary>
+public sealed class RecordingHostServices : IHostServices
+{
+    /// <summary>Every link opened, in order.</summary>
+    public List<Uri> opened { get; } = new();
+    /// <summary>Whether Quit was asked for.</summary>
+    public bool quitRequested { get; private set; }
+    /// <inheritdoc />
+    public void OpenUrl(Uri url) => opened.Add(url);
+    /// <inheritdoc />
+    public void Quit() => quitRequested = true;
+}
+
+/// <summary>The running program, as the game reaches it.</summary>
+public static class Application
+{
+    /// <summary>The application identifier of the build.</summary>
+    public static string identifier => Engine.Current.options.identifier;
+    /// <summary>Folder of the player's data.</summary>
+    public static string persistentDataPath => Engine.Current.options.dataDirectory ?? "";
+    /// <summary>Whether the window has the focus.</summary>
+    public static bool isFocused => Engine.Current.focused;
+
+    /// <summary>Opens an http or https link in the browser; any other kind is refused and logged.</summary>
+    public static void OpenURL(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            Debug.LogWarning($"link not opened, only http and https are: {url}");
+            return;
+        }
+        Engine.Current.host.OpenUrl(uri);
+    }
+
+    /// <summary>Quits the program.</summary>
+    public static void Quit() => Engine.Current.host.Quit();
+}

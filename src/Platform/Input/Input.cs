@@ -1,0 +1,27 @@
+namespace RunChase.Platform;
+
+/// <summary>This frame's input, as the game reads it.</summary>
+public static class Input
+{
+    private static InputState State => Engine.Current.input;
+
+    /// <summary>Number of touches this frame.</summary>
+    public static int touchCount => State.touchCount;
+    /// <summary>A touch of this frame, in viewport pixels, y up.</summary>
+    public static Touch GetTouch(int index) => State.GetTouch(index);
+    /// <summary>Whether the key went down this frame.</summary>
+    public static bool GetKeyDown(KeyCode key) => State.GetKeyDown(key);
+    /// <summary>Whether the key went up this frame; Escape is the back key.</summary>
+    public static bool GetKeyUp(KeyCode key) => State.GetKeyUp(key);
+    /// <summary>Whether the key is held.</summary>
+    public static bool GetKey(KeyCode key) => State.GetKey(key);
+}
+
+/// <summary>The viewport the game is drawn into.</summary>
+public static class Screen
+{
+    /// <summary>Viewport width in pixels.</summary>
+    public static int width => Engine.Current.screenWidth;
+    /// <summary>Viewport height in pixels.</summary>
+    public static int height => Engine.Current.screenHeight;
+}

@@ -1,0 +1,97 @@
+namespace RunChase.Platform;
+
+/// <summary>
+/// Input fed by the host between frames and read by the game as one snapshot per frame. Pointer
+/// transitions are queued, so a press and release inside one frame still give a Began frame and an
+/// Ended frame.
+/// </summary>
+public sealed class InputState
+{
+    private enum PointerEventKind { Down, Move, Up }
+    private readonly Queue<(PointerEventKind kind, Vec2 pos)> _pointerEvents = new();
+    private readonly Queue<(KeyCode key, bool down)> _keyEvents = new();
+    private readonly HashSet<KeyCode> _held = new();
+    private readonly HashSet<KeyCode> _downThisFrame = new();
+    private readonly HashSet<KeyCode> _upThisFrame = new();
+    private bool _pointerDown, _wasDown;
+    private Vec2 _pointerPos, _lastFramePos;
+    private TouchPhase _phase;
+    private bool _touchThisFrame;
+
+    /// <summary>The host reports the pointer (left mouse button or finger) pressed at a pixel position.</summary>
+    public void PointerDown(Vec2 pixel) => _pointerEvents.Enqueue((PointerEventKind.Down, pixel));
+    /// <summary>The host reports the pointer moved.</summary>
+    public void PointerMove(Vec2 pixel) => _pointerEvents.Enqueue((PointerEventKind.Move, pixel));
+    /// <summary>The host reports the pointer released.</summary>
+    public void PointerUp(Vec2 pixel) => _pointerEvents.Enqueue((PointerEventKind.Up, pixel));
+    /// <summary>The host reports a key pressed.</summary>
+    public void KeyDown(KeyCode key) => _keyEvents.Enqueue((key, true));
+    /// <summary>The host reports a key released.</summary>
+    public void KeyUp(KeyCode key) => _keyEvents.Enqueue((key, false));
+
+    /// <summary>Drops held keys and the pointer, as when the window loses focus.</summary>
+    public void ReleaseAll()
+    {
+        if (_pointerDown) _pointerEvents.Enqueue((PointerEventKind.Up, _pointerPos));
+        foreach (var k in _held) _keyEvents.Enqueue((k, false));
+    }
+
+    internal void BeginFrame()
+    {
+        _downThisFrame.Clear();
+        _upThisFrame.Clear();
+        _lastFramePos = _pointerPos;
+        _wasDown = _pointerDown;
+        ApplyPointerEvents();
+        ApplyKeyEvents();
+        _touchThisFrame = _pointerDown || _wasDown;
+        if (!_touchThisFrame) return;
+        _phase = !_wasDown ? TouchPhase.Began
+            : !_pointerDown ? TouchPhase.Ended
+            : _pointerPos != _lastFramePos ? TouchPhase.Moved : TouchPhase.Stationary;
+    }
+
+    private void ApplyPointerEvents()
+    {
+        // At most one press or release per frame; moves are merged.
+        while (_pointerEvents.Count > 0)
+        {
+            var (kind, pos) = _pointerEvents.Peek();
+            var transition = kind == PointerEventKind.Down ? !_pointerDown : kind == PointerEventKind.Up && _pointerDown;
+            if (transition && _pointerDown != _wasDown) return;
+            _pointerEvents.Dequeue();
+            _pointerPos = pos;
+            if (kind == PointerEventKind.Down) _pointerDown = true;
+            else if (kind == PointerEventKind.Up) _pointerDown = false;
+            if (transition && kind == PointerEventKind.Down) _lastFramePos = pos;
+        }
+    }
+
+    private void ApplyKeyEvents()
+    {
+        while (_keyEvents.Count > 0)
+        {
+            var (key, down) = _keyEvents.Peek();
+            if (_downThisFrame.Contains(key) || _upThisFrame.Contains(key)) return;
+            _keyEvents.Dequeue();
+            if (down && _held.Add(key)) _downThisFrame.Add(key);
+            else if (!down && _held.Remove(key)) _upThisFrame.Add(key);
+        }
+    }
+
+    /// <summary>Number of touches this frame: 0 or 1.</summary>
+    public int touchCount => _touchThisFrame ? 1 : 0;
+    /// <summary>The touch of this frame.</summary>
+    public Touch GetTouch(int index) =>
+        index == 0 && _touchThisFrame
+            ? new Touch(0, _pointerPos, _pointerPos - _lastFramePos, _phase)
+            : throw new ArgumentOutOfRangeException(nameof(index), "no such touch this frame");
+    /// <summary>Pointer position in viewport pixels.</summary>
+    public Vec2 pointerPosition => _pointerPos;
+    /// <summary>Whether the key went down this frame.</summary>
+    public bool GetKeyDown(KeyCode key) => _downThisFrame.Contains(key);
+    /// <summary>Whether the key went up this frame.</summary>
+    public bool GetKeyUp(KeyCode key) => _upThisFrame.Contains(key);
+    /// <summary>Whether the key is held.</summary>
+    public bool GetKey(KeyCode key) => _held.Contains(key);
+}

@@ -1,0 +1,170 @@
+using System.Collections;
+
+namespace RunChase.Platform;
+
+/// <summary>
+/// Runs timed sequences. Each phase of the frame resumes the sequences waiting for it; a wait set
+/// during a pass is never satisfied by that same pass, and waits for frames or seconds always last
+/// into a later frame.
+/// </summary>
+internal sealed class Scheduler
+{
+    private readonly List<Sequence> _active = new();
+    private readonly Stack<Sequence> _free = new();
+    private readonly GameClock _clock;
+    private long _pass;
+
+    public Scheduler(GameClock clock) => _clock = clock;
+
+    public int Count => _active.Count;
+
+    public Coroutine Start(Component owner, IEnumerator routine)
+    {
+        if (owner.destroyed || !owner.gameObject.activeInHierarchy)
+        {
+            Debug.LogWarning($"sequence not started: {owner.GetType().Name} on {owner.gameObject.name} is not active");
+            return default;
+        }
+        var s = _free.Count > 0 ? _free.Pop() : new Sequence();
+        s.running = true;
+        s.owner = owner;
+        s.root = routine;
+        s.stack.Push(routine);
+        _active.Add(s);
+        var handle = new Coroutine(s);
+        Step(s);
+        return handle;
+    }
+
+    public void Stop(Component owner, Coroutine handle)
+    {
+        if (handle.isRunning && handle.sequence!.owner == owner) End(handle.sequence);
+    }
+
+    public void Stop(Component owner, IEnumerator routine)
+    {
+        foreach (var s in _active)
+            if (s.running && s.owner == owner && s.root == routine) { End(s); return; }
+    }
+
+    public void StopAll(Component owner)
+    {
+        foreach (var s in _active)
+            if (s.running && s.owner == owner) End(s);
+    }
+
+    public void StopAllOn(GameObject obj)
+    {
+        foreach (var s in _active)
+            if (s.running && s.owner.gameObject == obj) End(s);
+    }
+
+    public void StopEverything()
+    {
+        foreach (var s in _active)
+            if (s.running) End(s);
+    }
+
+    private static void End(Sequence s)
+    {
+        s.running = false;
+        s.generation++;
+        s.stack.Clear();
+        s.condition = null;
+        s.operation = null;
+        s.awaited = default;
+    }
+
+    /// <summary>Resumes every sequence whose wait of this kind is over.</summary>
+    public void Resume(WaitKind phase)
+    {
+        var pass = ++_pass;
+        var count = _active.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var s = _active[i];
+            if (s.running && s.waitPass < pass && IsOver(s, phase)) Step(s);
+        }
+        Compact();
+    }
+
+    private bool IsOver(Sequence s, WaitKind phase)
+    {
+        switch (phase)
+        {
+            case WaitKind.FixedStep:
+            case WaitKind.EndOfFrame:
+                return s.wait == phase;
+        }
+        if (s.waitFrame >= _clock.frameCount) return false;
+        return s.wait switch
+        {
+            WaitKind.Frame => true,
+            WaitKind.Seconds => _clock.frameTicks >= s.deadline,
+            WaitKind.Until => s.condition!(),
+            WaitKind.While => !s.condition!(),
+            WaitKind.Operation => s.operation!.isDone,
+            WaitKind.Sequence => !s.awaited.isRunning,
+            _ => false,
+        };
+    }
+
+    private void Step(Sequence s)
+    {
+        var generation = s.generation;
+        while (true)
+        {
+            var top = s.stack.Peek();
+            bool more;
+            try { more = top.MoveNext(); }
+            catch (Exception e)
+            {
+                Debug.LogError($"sequence of {s.owner.GetType().Name} on {s.owner.gameObject.name} failed: {e}");
+                if (s.generation == generation) End(s);
+                return;
+            }
+            // The routine may have stopped itself or had its owner hidden or destroyed.
+            if (s.generation != generation) return;
+            if (!more)
+            {
+                s.stack.Pop();
+                if (s.stack.Count == 0) { End(s); return; }
+                continue;
+            }
+            if (top.Current is IEnumerator nested) { s.stack.Push(nested); continue; }
+            SetWait(s, top.Current);
+            return;
+        }
+    }
+
+    private void SetWait(Sequence s, object? yielded)
+    {
+        s.waitFrame = _clock.frameCount;
+        s.waitPass = _pass;
+        switch (yielded)
+        {
+            case null: s.wait = WaitKind.Frame; break;
+            case WaitForSeconds w: s.wait = WaitKind.Seconds; s.deadline = _clock.frameTicks + GameClock.ToTicks(w.seconds); break;
+            case WaitForFixedUpdate: s.wait = WaitKind.FixedStep; break;
+            case WaitForEndOfFrame: s.wait = WaitKind.EndOfFrame; break;
+            case WaitUntil u: s.wait = WaitKind.Until; s.condition = u.condition; break;
+            case WaitWhile w: s.wait = WaitKind.While; s.condition = w.condition; break;
+            case AsyncOperation op: s.wait = WaitKind.Operation; s.operation = op; break;
+            case Coroutine c: s.wait = WaitKind.Sequence; s.awaited = c; break;
+            default: s.wait = WaitKind.Frame; break;
+        }
+    }
+
+    private void Compact()
+    {
+        for (var i = _active.Count - 1; i >= 0; i--)
+        {
+            var s = _active[i];
+            if (s.running) continue;
+            _active.RemoveAt(i);
+            s.owner = null!;
+            s.root = null!;
+            _free.Push(s);
+        }
+    }
+}

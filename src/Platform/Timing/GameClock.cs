@@ -1,0 +1,48 @@
+namespace RunChase.Platform;
+
+/// <summary>
+/// Game time in integer ticks of 1/705,600,000 s, so that frames of 1/60 s and steps of 0.02 s are exact
+/// and waits, held as absolute deadlines, never drift.
+/// </summary>
+public sealed class GameClock
+{
+    /// <summary>Ticks per second.</summary>
+    public const long TicksPerSecond = 705_600_000;
+    /// <summary>The fixed step, 0.02 s.</summary>
+    public const long FixedStepTicks = TicksPerSecond / 50;
+    /// <summary>At most this much fixed-step time is run in one frame.</summary>
+    public const long MaxFixedTicksPerFrame = TicksPerSecond / 3;
+
+    /// <summary>Game time at the current frame.</summary>
+    public long frameTicks { get; private set; }
+    /// <summary>Length of the current frame.</summary>
+    public long deltaTicks { get; private set; }
+    /// <summary>Game time of the fixed step last run.</summary>
+    public long fixedTicks { get; private set; }
+    /// <summary>Frames started so far.</summary>
+    public int frameCount { get; private set; }
+    /// <summary>True while fixed steps run, when deltaTime reads the fixed step.</summary>
+    public bool inFixedStep { get; internal set; }
+
+    private long _accumulator;
+
+    /// <summary>Converts seconds to ticks, rounding to the nearest tick.</summary>
+    public static long ToTicks(double seconds) => (long)Math.Round(seconds * TicksPerSecond);
+    /// <summary>Converts ticks to seconds.</summary>
+    public static float ToSeconds(long ticks) => (float)((double)ticks / TicksPerSecond);
+
+    /// <summary>Starts a frame of the given length and returns how many fixed steps are due in it.</summary>
+    public int BeginFrame(long frameLength)
+    {
+        deltaTicks = Math.Max(0, frameLength);
+        frameTicks += deltaTicks;
+        frameCount++;
+        _accumulator += Math.Min(deltaTicks, MaxFixedTicksPerFrame);
+        var steps = (int)(_accumulator / FixedStepTicks);
+        _accumulator -= steps * FixedStepTicks;
+        return steps;
+    }
+
+    /// <summary>Advances fixed time by one step.</summary>
+    public void AdvanceFixedStep() => fixedTicks += FixedStepTicks;
+}
