@@ -1,3 +1,5 @@
+using RunChase.Art.Figures;
+
 namespace RunChase.Art;
 
 /// <summary>Generates every picture and sound of the game and registers them in a resource store.</summary>
@@ -6,5 +8,6 @@ public static class ArtLibrary
     /// <summary>Fills the store with all generated art.</summary>
     public static void Generate(ResourceStore store)
     {
+        FigureArt.Register(store);
     }
 }

@@ -7,7 +7,10 @@ public abstract class Graphic : Component
 {
     /// <summary>Tint colour, alpha included.</summary>
     public ColorRGBA color { get; set; } = ColorRGBA.white;
-    /// <summary>Material whose colour tints the sprite's mask layer; null keeps the mask's own colours.</summary>
+    /// <summary>
+    /// With a material, the sprite is drawn untinted (alpha only) and its mask layer in color × the
+    /// material's colour (a team's kit); without one, the sprite takes the tint and the mask keeps its own colours.
+    /// </summary>
     public Material? material { get; set; }
     /// <summary>Whether pointer events can land on it.</summary>
     public bool raycastTarget { get; set; } = true;
