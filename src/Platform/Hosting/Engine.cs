@@ -40,6 +40,8 @@ public sealed class Engine : IDisposable
     public IHostServices host { get; }
     /// <summary>Diagnostic log.</summary>
     public Log log { get; }
+    /// <summary>Exceptions thrown by game code inside frames, logged and counted.</summary>
+    public EngineFaults faults { get; }
     /// <summary>What the last frame drew.</summary>
     public DrawList drawList { get; } = new();
     /// <summary>Viewport width in pixels.</summary>
@@ -59,11 +61,12 @@ public sealed class Engine : IDisposable
         random = options.random ?? new SeededRandom(options.seed);
         var dir = options.dataDirectory;
         log = new Log(dir == null ? null : Path.Combine(dir, EngineOptions.LogFile), options.verbose, options.logLines);
+        faults = new EngineFaults(log);
         _current = this;
         prefs = new PreferenceStore(dir == null ? null : Path.Combine(dir, EngineOptions.PreferencesFile));
-        scheduler = new Scheduler(clock);
-        world = new World(scheduler);
-        _events = new EventSystem(world);
+        scheduler = new Scheduler(clock, faults);
+        world = new World(scheduler, faults);
+        _events = new EventSystem(world, faults);
         scenes = new SceneRegistry(this);
         audio = options.audio ?? new SilentAudioBackend();
         ads = options.ads ?? new NoAdvertsService();
@@ -128,7 +131,11 @@ public sealed class Engine : IDisposable
             _running.AddRange(_posted);
             _posted.Clear();
         }
-        foreach (var a in _running) a();
+        foreach (var action in _running)
+        {
+            try { action(); }
+            catch (Exception e) { faults.Report("posted action", e); }
+        }
         _running.Clear();
     }
 
@@ -138,12 +145,13 @@ public sealed class Engine : IDisposable
     /// <summary>Every root object, in hierarchy order.</summary>
     public IReadOnlyList<GameObject> roots => world.roots;
 
-    /// <summary>Saves the preference store and closes the log.</summary>
+    /// <summary>Saves the preference store, forgets every process-wide singleton and closes the log.</summary>
     public void Dispose()
     {
         if (_current != this) return;
         scheduler.StopEverything();
         prefs.Save();
+        ProcessSingletons.ResetAll();
         log.Dispose();
         _current = null;
     }

@@ -12,15 +12,21 @@ internal sealed class Scheduler
     private readonly List<Sequence> _active = new();
     private readonly Stack<Sequence> _free = new();
     private readonly GameClock _clock;
+    private readonly EngineFaults _faults;
     private long _pass;
 
-    public Scheduler(GameClock clock) => _clock = clock;
+    public Scheduler(GameClock clock, EngineFaults faults)
+    {
+        _clock = clock;
+        _faults = faults;
+    }
 
     public int Count => _active.Count;
 
     public Coroutine Start(Component owner, IEnumerator routine)
     {
-        if (owner.destroyed || !owner.gameObject.activeInHierarchy)
+        ArgumentNullException.ThrowIfNull(routine);
+        if (owner.destroying || !owner.gameObject.activeInHierarchy)
         {
             Debug.LogWarning($"sequence not started: {owner.GetType().Name} on {owner.gameObject.name} is not active");
             return default;
@@ -101,12 +107,24 @@ internal sealed class Scheduler
         {
             WaitKind.Frame => true,
             WaitKind.Seconds => _clock.frameTicks >= s.deadline,
-            WaitKind.Until => s.condition!(),
-            WaitKind.While => !s.condition!(),
+            WaitKind.Until => Holds(s),
+            WaitKind.While => !Holds(s),
             WaitKind.Operation => s.operation!.isDone,
             WaitKind.Sequence => !s.awaited.isRunning,
             _ => false,
         };
+    }
+
+    // A condition that throws ends its sequence as a failing step would.
+    private bool Holds(Sequence s)
+    {
+        try { return s.condition!(); }
+        catch (Exception e)
+        {
+            _faults.Report($"wait condition of a sequence of {s.owner.GetType().Name} on {s.owner.gameObject.name}", e);
+            End(s);
+            return false;
+        }
     }
 
     private void Step(Sequence s)
@@ -119,7 +137,7 @@ internal sealed class Scheduler
             try { more = top.MoveNext(); }
             catch (Exception e)
             {
-                Debug.LogError($"sequence of {s.owner.GetType().Name} on {s.owner.gameObject.name} failed: {e}");
+                _faults.Report($"sequence of {s.owner.GetType().Name} on {s.owner.gameObject.name}", e);
                 if (s.generation == generation) End(s);
                 return;
             }
