@@ -4,8 +4,10 @@ namespace RunChase.Platform;
 
 /// <summary>
 /// Runs timed sequences. Each phase of the frame resumes the sequences waiting for it; a wait set
-/// during a pass is never satisfied by that same pass, and waits for frames or seconds always last
-/// into a later frame.
+/// during a pass is never satisfied by that same pass, and waits for frames, seconds, conditions and
+/// loads always last into a later frame. A sequence waiting for another resumes in the first pass that
+/// finds it ended, right after it (so yielding a started sequence times like yielding its routine),
+/// and does not wait at all for one already ended.
 /// </summary>
 internal sealed class Scheduler
 {
@@ -91,11 +93,29 @@ internal sealed class Scheduler
             var s = _active[i];
             if (s.running && s.waitPass < pass && IsOver(s, phase)) Step(s);
         }
+        ReleaseWaitersOfEnded(pass);
         Compact();
+    }
+
+    // Sequences that ended in this pass release their waiters now, wherever these stand in the list.
+    private void ReleaseWaitersOfEnded(long pass)
+    {
+        for (var released = true; released;)
+        {
+            released = false;
+            for (var i = 0; i < _active.Count; i++)
+            {
+                var s = _active[i];
+                if (!s.running || s.wait != WaitKind.Sequence || s.waitPass >= pass || s.awaited.isRunning) continue;
+                Step(s);
+                released = true;
+            }
+        }
     }
 
     private bool IsOver(Sequence s, WaitKind phase)
     {
+        if (s.wait == WaitKind.Sequence) return !s.awaited.isRunning;
         switch (phase)
         {
             case WaitKind.FixedStep:
@@ -110,7 +130,6 @@ internal sealed class Scheduler
             WaitKind.Until => Holds(s),
             WaitKind.While => !Holds(s),
             WaitKind.Operation => s.operation!.isDone,
-            WaitKind.Sequence => !s.awaited.isRunning,
             _ => false,
         };
     }
@@ -150,6 +169,7 @@ internal sealed class Scheduler
                 continue;
             }
             if (top.Current is IEnumerator nested) { s.stack.Push(nested); continue; }
+            if (top.Current is Coroutine { isRunning: false }) continue;
             SetWait(s, top.Current);
             return;
         }

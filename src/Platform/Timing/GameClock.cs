@@ -26,8 +26,28 @@ public sealed class GameClock
 
     private long _accumulator;
 
+    /// <summary>Longest span a float converts to; a wait of more lasts as long as a game can run.</summary>
+    private const float MaxSeconds = 1e9f;
+
     /// <summary>Converts seconds to ticks, rounding to the nearest tick.</summary>
     public static long ToTicks(double seconds) => (long)Math.Round(seconds * TicksPerSecond);
+
+    /// <summary>
+    /// Converts seconds held in a float to the fewest ticks whose length, read back as a float, reaches
+    /// it. A float is only near the time meant (0.1f is a little over 0.1 s), so this makes a float
+    /// 0.1 s exactly six frames of 1/60 s rather than one tick more.
+    /// </summary>
+    public static long ToTicks(float seconds)
+    {
+        if (float.IsNaN(seconds)) return 0;
+        if (seconds <= 0f) return ToTicks((double)seconds);
+        if (seconds >= MaxSeconds) return ToTicks((double)MaxSeconds);
+        // Every real between this float and the midpoint to the float below reads back as this float.
+        var ticks = (long)Math.Ceiling(((double)seconds + MathF.BitDecrement(seconds)) / 2 * TicksPerSecond);
+        while (ToSeconds(ticks) < seconds) ticks++;
+        while (ticks > 0 && ToSeconds(ticks - 1) >= seconds) ticks--;
+        return ticks;
+    }
     /// <summary>Converts ticks to seconds.</summary>
     public static float ToSeconds(long ticks) => (float)((double)ticks / TicksPerSecond);
 
