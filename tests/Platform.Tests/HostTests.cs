@@ -43,6 +43,7 @@ public class HostTests
     [InlineData("LateUpdate", "LateUpdate of Thrower on t")]
     [InlineData("sequence", "sequence of Thrower on t")]
     [InlineData("wait condition", "wait condition of a sequence of Thrower on t")]
+    [InlineData("wait-while condition", "wait condition of a sequence of Thrower on t")]
     [InlineData("click", "OnPointerClick of Button on t")]
     [InlineData("posted action", "posted action")]
     [InlineData("scene builder", "building scene \"broken\"")]
@@ -62,7 +63,8 @@ public class HostTests
         switch (place)
         {
             case "sequence": thrower.StartCoroutine(thrower.Failing()); break;
-            case "wait condition": thrower.StartCoroutine(WaitOn(() => throw new InvalidOperationException("boom"))); break;
+            case "wait condition": thrower.StartCoroutine(WaitOn(new WaitUntil(() => throw new InvalidOperationException("boom")))); break;
+            case "wait-while condition": thrower.StartCoroutine(WaitOn(new WaitWhile(() => throw new InvalidOperationException("boom")))); break;
             case "click": thrower.gameObject.AddComponent<Button>().onClick.AddListener(() => throw new InvalidOperationException("boom")); break;
             case "posted action": host.engine.Post(() => throw new InvalidOperationException("boom")); break;
             case "scene builder":
@@ -88,9 +90,9 @@ public class HostTests
         Assert.Equal(Time.frameCount, steady.updates);
     }
 
-    private static IEnumerator WaitOn(Func<bool> condition)
+    private static IEnumerator WaitOn(object wait)
     {
-        yield return new WaitUntil(condition);
+        yield return wait;
     }
 
     private static class Scoreboard

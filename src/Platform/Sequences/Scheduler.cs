@@ -148,6 +148,8 @@ internal sealed class Scheduler
 
     private void Step(Sequence s)
     {
+        // A wait's own check may have ended it (a condition that threw or stopped its sequence).
+        if (!s.running) return;
         var generation = s.generation;
         while (true)
         {
