@@ -125,6 +125,26 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void PanelThatHidesItselfOnCreationWaitsHiddenWithItsChildrenAsleepUntilShown()
+    {
+        using var host = new HeadlessHost();
+        var journal = Probe.Reset();
+        Probe.hook = (p, callback) => { if (p.gameObject.name == "panel" && callback == "Awake") p.gameObject.SetActive(false); };
+        var panel = GameObject.Instantiate(_ =>
+        {
+            var root = Probes.Make("panel").gameObject;
+            Probes.Make("summary", root);
+            return root;
+        });
+        host.RunFrames(2);
+        Assert.Equal(["panel.Awake"], journal);
+
+        panel.SetActive(true);
+        host.RunFrame();
+        Assert.Equal(["panel.Awake", "summary.Awake", "panel.OnEnable", "summary.OnEnable", "panel.Start", "summary.Start"], journal);
+    }
+
+    [Fact]
     public void ComponentAddedDuringUpdateWakesAtOnceAndIsUpdatedFromTheNextFrame()
     {
         using var host = new HeadlessHost();

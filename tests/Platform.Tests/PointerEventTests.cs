@@ -56,6 +56,22 @@ public class PointerEventTests
     }
 
     [Theory]
+    [InlineData(1280, 720, 640, 360, 0, 0)]
+    [InlineData(1280, 720, 0, 0, -960, -540)]
+    [InlineData(1024, 768, 0, 96, -960, -540)]   // letterbox bars of 96 pixels above and below
+    [InlineData(1024, 768, 1024, 672, 960, 540)]
+    [InlineData(2560, 1080, 320, 0, -960, -540)] // pillarbox bars of 320 pixels left and right
+    public void ViewportPixelsMapUniformlyOntoTheCentredCanvasInsideTheBars(int width, int height, float px, float py, float cx, float cy)
+    {
+        var canvas = CanvasSpace.FromScreen(new Vec2(px, py), width, height);
+        Assert.Equal(cx, canvas.X, 3);
+        Assert.Equal(cy, canvas.Y, 3);
+        var back = CanvasSpace.ToScreen(canvas, width, height);
+        Assert.Equal(px, back.X, 3);
+        Assert.Equal(py, back.Y, 3);
+    }
+
+    [Theory]
     [InlineData("tap", true)]
     [InlineData("wobble under the drag threshold", true)]
     [InlineData("release away from the button", false)]
