@@ -105,9 +105,9 @@ public class ReentrancyTests
 
     private sealed class Starter : Component
     {
-        public Coroutine started;
+        public Coroutine handle;
         public bool ran;
-        protected internal override void OnDisable() => started = StartCoroutine(Run());
+        protected internal override void OnDisable() => handle = StartCoroutine(Run());
         private IEnumerator Run()
         {
             ran = true;
@@ -130,7 +130,7 @@ public class ReentrancyTests
         else starter.gameObject.SetActive(false);
 
         Assert.False(starter.ran);
-        Assert.False(starter.started.isRunning);
+        Assert.False(starter.handle.isRunning);
         Assert.Contains(log, l => l.Contains("sequence not started"));
     }
 

@@ -2,9 +2,11 @@ namespace RunChase.Platform;
 
 /// <summary>
 /// One running engine: clock, random numbers, input, objects, sequences, scenes, stores and services.
-/// A frame runs: fixed steps due (each: every FixedUpdate, then sequences waiting for a fixed step),
-/// input, every Update, sequences waiting for a frame, seconds, a condition or a load, LateUpdate, draw,
-/// sequences waiting for the end of frame.
+/// A frame runs: posted actions, scene loads asked for in an earlier frame and pending Starts; fixed
+/// steps due (each: every FixedUpdate, then sequences waiting for a fixed step); input and pointer
+/// events; Starts of what they showed; every Update; sequences waiting for a frame, seconds, a
+/// condition or a load; LateUpdate; draw; sequences waiting for the end of frame. Game code that throws
+/// is logged in faults and the frame goes on.
 /// </summary>
 public sealed class Engine : IDisposable
 {
