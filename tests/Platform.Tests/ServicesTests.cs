@@ -1,10 +1,12 @@
+using RunChase.Platform.Tests.Support;
+
 namespace RunChase.Platform.Tests;
 
 /// <summary>Audio channels, adverts, the resource store and the application, as the game reaches them headless.</summary>
 public class ServicesTests
 {
     [Fact]
-    public void SilentAudioTracksPlayingByClipLengthUntilStoppedOrHidden()
+    public void SilentAudioTracksPlayingByClipLengthThroughMuteUntilStoppedOrHidden()
     {
         using var host = new HeadlessHost();
         var clip = new AudioClip("cheer", new short[2 * 22050], 44100, channels: 2); // half a second
@@ -21,8 +23,11 @@ public class ServicesTests
         Assert.False(source.isPlaying);
 
         source.loop = true;
+        source.mute = true; // muted channels keep playing, silently
         source.Play();
         host.RunFor(2f);
+        Assert.True(source.isPlaying);
+        source.mute = false;
         Assert.True(source.isPlaying);
         source.gameObject.SetActive(false);
         Assert.False(source.isPlaying);
@@ -90,5 +95,23 @@ public class ServicesTests
         Assert.True(host.services.quitRequested);
         Assert.Equal(2, log.Count(l => l.StartsWith("warning: link not opened")));
         Assert.Equal("com.example.chase", Application.identifier);
+    }
+
+    [Fact]
+    public void LogLinesReachTheFileInTheDataFolderAndAreDroppedWhileNoEngineRuns()
+    {
+        using var folder = new TempFolder();
+        var prefsPath = Path.Combine(folder.path, EngineOptions.PreferencesFile);
+        File.WriteAllText(prefsPath, "{ damaged");
+        var storeWithoutEngine = new PreferenceStore(prefsPath); // logs the damage to nowhere, and goes on
+        Assert.Equal(0, storeWithoutEngine.Count);
+        Assert.True(File.Exists(prefsPath + ".damaged"));
+
+        using (new HeadlessHost(new EngineOptions { dataDirectory = folder.path }))
+        {
+            Debug.Log("over bowled");
+            Debug.LogWarning("no ball");
+        }
+        Assert.Equal(["over bowled", "warning: no ball"], File.ReadAllLines(Path.Combine(folder.path, EngineOptions.LogFile)));
     }
 }
