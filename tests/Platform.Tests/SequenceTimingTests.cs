@@ -59,6 +59,20 @@ public class SequenceTimingTests
         Assert.Equal(expectedFrame, w.resumedOnFrame);
     }
 
+    [Theory]
+    [InlineData(0.5f, 1, 2)]
+    [InlineData(3f, 3, 1)]
+    [InlineData(0.1f, 1, 10)]
+    [InlineData(1f / 60, 1, 60)]
+    [InlineData(0.02f, 1, 50)]
+    [InlineData(-0.25f, -1, 4)]
+    [InlineData(float.NaN, 0, 1)]
+    [InlineData(float.PositiveInfinity, 1_000_000_000, 1)] // as long as a game can run, without overflowing a deadline
+    public void FloatSecondsConvertToTheTicksMeant(float seconds, long numerator, long denominator)
+    {
+        Assert.Equal(GameClock.TicksPerSecond * numerator / denominator, GameClock.ToTicks(seconds));
+    }
+
     private sealed class Metronome : Component
     {
         private static readonly WaitForSeconds Tenth = new(0.1f);
