@@ -21,15 +21,18 @@ public interface IAudioBackend
 /// <summary>Plays nothing but keeps isPlaying true for a clip's length of game time (or forever when looping).</summary>
 public sealed class SilentAudioBackend : IAudioBackend
 {
-    private sealed class Voice(long endTicks, bool loop) : IAudioVoice
+    private sealed class Voice(GameClock clock, long endTicks, bool loop) : IAudioVoice
     {
         private bool _stopped;
-        public bool isPlaying => !_stopped && (loop || Engine.Current.clock.frameTicks < endTicks);
+        public bool isPlaying => !_stopped && (loop || clock.frameTicks < endTicks);
         public void SetVolume(float volume) { }
         public void Stop() => _stopped = true;
     }
 
     /// <inheritdoc />
-    public IAudioVoice Play(AudioClip clip, float volume, bool loop) =>
-        new Voice(Engine.Current.clock.frameTicks + GameClock.ToTicks(clip.length), loop);
+    public IAudioVoice Play(AudioClip clip, float volume, bool loop)
+    {
+        var clock = Engine.Current.clock;
+        return new Voice(clock, clock.frameTicks + GameClock.ToTicks(clip.length), loop);
+    }
 }

@@ -4,11 +4,13 @@ namespace RunChase.Platform;
 
 /// <summary>
 /// Behaviour attached to a GameObject. Lifecycle: Awake once, when the object is first active (at once
-/// for an active object, after the build inside a scene build or Instantiate, at first activation for
-/// one built hidden); OnEnable/OnDisable as it becomes visible and hidden; Start once before its first
-/// update; then FixedUpdate each fixed step, Update and LateUpdate each drawn frame, while active and
-/// enabled; OnDestroy when destroyed after having woken. Timed sequences stop when the object is hidden
-/// or destroyed.
+/// for an active object, after the whole build inside a scene build or Instantiate, at first activation
+/// for one built hidden), even if the component is disabled; OnEnable/OnDisable, always alternating, as
+/// it becomes visible and enabled or not; Start once, at the start of the frame's fixed steps or
+/// updates after its first OnEnable, before any of its updates; then FixedUpdate each fixed step,
+/// Update and LateUpdate each drawn frame, while active and enabled; OnDestroy once when destroyed after
+/// having woken. Destroy takes effect at once. Timed sequences stop when the object is hidden or the
+/// component destroyed, not when the component is only disabled.
 /// </summary>
 public abstract class Component
 {
@@ -21,7 +23,7 @@ public abstract class Component
     /// <summary>True once destroyed.</summary>
     public bool destroyed { get; internal set; }
 
-    internal bool awoken, started, startQueued, enabledCalled;
+    internal bool awoken, started, startQueued, enabledCalled, destroying;
     internal readonly LifecycleFlags overrides;
 
     /// <summary>Records which callbacks the concrete type implements, so only those are iterated.</summary>
@@ -37,12 +39,12 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (gameObject.activeInHierarchy && awoken) Engine.Current.world.SetEnabled(this, value);
+            if (gameObject != null) Engine.Current.world.EnabledChanged(this);
         }
     }
 
-    /// <summary>Active in the hierarchy, enabled and not destroyed.</summary>
-    public bool isActiveAndEnabled => !destroyed && _enabled && gameObject.activeInHierarchy;
+    /// <summary>Active in the hierarchy, enabled and not being destroyed; false inside every OnDisable.</summary>
+    public bool isActiveAndEnabled => !destroying && _enabled && gameObject.activeInHierarchy;
 
     /// <summary>Whether a reference names a component or object that still exists.</summary>
     public static bool IsLive(object? o) => o switch
@@ -96,6 +98,6 @@ public abstract class Component
     /// <summary>Destroys one component.</summary>
     public static void Destroy(Component? c)
     {
-        if (c != null && !c.destroyed) Engine.Current.world.DestroyComponent(c);
+        if (c != null) Engine.Current.world.DestroyComponent(c);
     }
 }

@@ -22,6 +22,8 @@ public sealed class GameObject
     /// <summary>Kept across scene loads (set on the root by DontDestroyOnLoad).</summary>
     public bool persistent { get; internal set; }
 
+    internal bool destroying;
+
     /// <summary>Creates an object under a parent (null: a new root), active unless said otherwise.</summary>
     public GameObject(string name, GameObject? parent = null, bool active = true)
     {
@@ -103,7 +105,7 @@ public sealed class GameObject
         return null;
     }
 
-    /// <summary>The first descendant with the name, searched in hierarchy order; a path with '/' walks children.</summary>
+    /// <summary>The first direct child with the name, active or not; a path with '/' walks down children ("Panel/Title").</summary>
     public GameObject? Find(string path)
     {
         var slash = path.IndexOf('/');
@@ -121,7 +123,7 @@ public sealed class GameObject
     /// <summary>Shows or hides the object; callbacks follow for every object whose visibility changes.</summary>
     public void SetActive(bool value)
     {
-        if (destroyed || activeSelf == value) return;
+        if (destroying || activeSelf == value) return;
         activeSelf = value;
         var shouldBe = value && (parent == null || parent.activeInHierarchy);
         if (shouldBe != activeInHierarchy) _world.PropagateActive(this, shouldBe);
@@ -130,7 +132,7 @@ public sealed class GameObject
     /// <summary>Moves the object under another parent (null: a root), keeping its local values.</summary>
     public void SetParent(GameObject? newParent)
     {
-        if (newParent == parent || destroyed) return;
+        if (newParent == parent || destroying) return;
         for (var p = newParent; p != null; p = p.parent)
             if (p == this) throw new InvalidOperationException($"{name} cannot become a child of its own descendant");
         if (parent != null) parent._children.Remove(this);
@@ -148,6 +150,7 @@ public sealed class GameObject
     /// <summary>Moves the object last among its siblings, so it draws on top.</summary>
     public void SetAsLastSibling()
     {
+        if (destroying) return;
         var list = parent != null ? parent._children : _world.roots;
         list.Remove(this);
         list.Add(this);

@@ -2,8 +2,10 @@ namespace RunChase.Platform;
 
 /// <summary>
 /// Every live object and component of the engine, and the lifecycle rules that move them along.
-/// Lists are iterated by index and compacted only at the end of a frame, so callbacks may add and
-/// destroy freely.
+/// A change of visibility first marks the whole subtree, then makes its callbacks; each callback is
+/// made only if the state still calls for it when its turn comes, so callbacks may show, hide, add and
+/// destroy freely and OnEnable and OnDisable always alternate. Update lists are iterated by index and
+/// compacted only at the end of a frame.
 /// </summary>
 internal sealed class World
 {
@@ -13,11 +15,17 @@ internal sealed class World
     private readonly List<Component> _lateUpdaters = new();
     private readonly List<Component> _pendingStart = new();
     private readonly List<Component> _deferredWake = new();
+    private readonly Stack<List<Component>> _spareBatches = new();
     private int _deferDepth;
     private bool _needsCompaction;
     private readonly Scheduler _scheduler;
+    private readonly EngineFaults _faults;
 
-    public World(Scheduler scheduler) => _scheduler = scheduler;
+    public World(Scheduler scheduler, EngineFaults faults)
+    {
+        _scheduler = scheduler;
+        _faults = faults;
+    }
 
     public void Register(Component c)
     {
@@ -27,105 +35,128 @@ internal sealed class World
     }
 
     /// <summary>Defers creation callbacks until the returned scope ends, then runs them in creation order.</summary>
-    public IDisposable DeferWake()
+    public WakeScope DeferWake()
     {
         _deferDepth++;
         return new WakeScope(this);
     }
 
-    private sealed class WakeScope(World world) : IDisposable
+    /// <summary>Ends a deferral begun by DeferWake; the outermost one wakes the whole batch.</summary>
+    public readonly struct WakeScope(World world) : IDisposable
     {
-        private bool _done;
         public void Dispose()
         {
-            if (_done) return;
-            _done = true;
             if (--world._deferDepth == 0) world.FlushDeferredWakes();
         }
     }
 
     private void FlushDeferredWakes()
     {
-        // Awake for the whole batch first, then OnEnable, so siblings can find each other.
-        var batch = _deferredWake.ToArray();
+        if (_deferredWake.Count == 0) return;
+        var batch = RentBatch();
+        batch.AddRange(_deferredWake);
         _deferredWake.Clear();
-        foreach (var c in batch)
-            if (!c.destroyed && c.gameObject.activeInHierarchy && !c.awoken) { c.awoken = true; c.Awake(); }
-        foreach (var c in batch)
-            if (!c.destroyed && c.awoken && c.gameObject.activeInHierarchy) Enable(c);
+        RunBatch(batch);
+        ReturnBatch(batch);
     }
 
-    /// <summary>Runs Awake (once) and OnEnable for a component whose object is active.</summary>
+    /// <summary>Wakes a component added to an active object: Awake (once) and OnEnable, or later inside a build.</summary>
     public void Wake(Component c)
     {
         if (_deferDepth > 0) { _deferredWake.Add(c); return; }
-        if (!c.awoken)
-        {
-            c.awoken = true;
-            c.Awake();
-            if (c.destroyed || !c.gameObject.activeInHierarchy) return;
-        }
-        Enable(c);
+        AwakeIfDue(c);
+        Reconcile(c);
     }
 
-    private void Enable(Component c)
+    /// <summary>A component's enabled flag changed.</summary>
+    public void EnabledChanged(Component c)
     {
-        if (!c.enabled || c.enabledCalled) return;
-        c.enabledCalled = true;
-        c.OnEnable();
-        if (!c.started && !c.startQueued) { c.startQueued = true; _pendingStart.Add(c); }
+        if (c.awoken) Reconcile(c);
     }
 
-    private static void Disable(Component c)
-    {
-        if (!c.enabledCalled) return;
-        c.enabledCalled = false;
-        c.OnDisable();
-    }
-
-    public void SetEnabled(Component c, bool value)
-    {
-        if (value) Wake(c);
-        else Disable(c);
-    }
-
+    /// <summary>An object's visibility in the hierarchy changes: mark its subtree, then call back.</summary>
     public void PropagateActive(GameObject obj, bool active)
+    {
+        var batch = RentBatch();
+        Mark(obj, active, batch);
+        if (active && _deferDepth > 0) _deferredWake.AddRange(batch);
+        else RunBatch(batch);
+        ReturnBatch(batch);
+    }
+
+    private void Mark(GameObject obj, bool active, List<Component> batch)
     {
         obj.activeInHierarchy = active;
         if (!active) _scheduler.StopAllOn(obj);
         var comps = obj.components;
         for (var i = 0; i < comps.Count; i++)
-        {
-            var c = comps[i];
-            if (c.destroyed) continue;
-            if (active) Wake(c);
-            else Disable(c);
-            if (obj.activeInHierarchy != active || obj.destroyed) return;
-        }
+            if (!comps[i].destroying) batch.Add(comps[i]);
         var kids = obj.children;
         for (var i = 0; i < kids.Count; i++)
         {
             var child = kids[i];
-            if (child.activeSelf && child.activeInHierarchy != active) PropagateActive(child, active);
+            if (child.activeSelf && child.activeInHierarchy != active) Mark(child, active, batch);
         }
     }
 
+    // Creation callbacks for the whole batch first, then OnEnable or OnDisable, so siblings can find each other.
+    private void RunBatch(List<Component> batch)
+    {
+        for (var i = 0; i < batch.Count; i++) AwakeIfDue(batch[i]);
+        for (var i = 0; i < batch.Count; i++) Reconcile(batch[i]);
+    }
+
+    private void AwakeIfDue(Component c)
+    {
+        if (c.awoken || c.destroying || !c.gameObject.activeInHierarchy) return;
+        c.awoken = true;
+        Call(c, static x => x.Awake(), "Awake");
+    }
+
+    // Brings OnEnable/OnDisable in line with the component's current state.
+    private void Reconcile(Component c)
+    {
+        if (c.destroying) return;
+        var shouldBeEnabled = c.awoken && c.enabled && c.gameObject.activeInHierarchy;
+        if (shouldBeEnabled == c.enabledCalled) return;
+        c.enabledCalled = shouldBeEnabled;
+        if (!shouldBeEnabled)
+        {
+            Call(c, static x => x.OnDisable(), "OnDisable");
+            return;
+        }
+        if (!c.started && !c.startQueued) { c.startQueued = true; _pendingStart.Add(c); }
+        Call(c, static x => x.OnEnable(), "OnEnable");
+    }
+
+    /// <summary>Destroys an object now: hides its subtree (OnDisable), then destroys components and children in hierarchy order.</summary>
     public void Destroy(GameObject obj)
     {
-        for (var i = obj.children.Count - 1; i >= 0; i--) Destroy(obj.children[i]);
-        for (var i = obj.components.Count - 1; i >= 0; i--) DestroyComponent(obj.components[i]);
-        obj.destroyed = true;
-        obj.activeInHierarchy = false;
+        if (obj.destroying) return;
+        obj.destroying = true;
+        // Out of its parent's list first, so a parent being destroyed always makes progress.
         obj.DetachFromParent();
+        if (obj.activeInHierarchy) PropagateActive(obj, false);
+        var comps = obj.components;
+        for (var i = 0; i < comps.Count; i++) DestroyComponent(comps[i]);
+        var kids = obj.children;
+        while (kids.Count > 0) Destroy(kids[0]);
+        obj.activeInHierarchy = false;
+        obj.destroyed = true;
     }
 
     public void DestroyComponent(Component c)
     {
-        if (c.destroyed) return;
+        if (c.destroying) return;
+        c.destroying = true;
         _scheduler.StopAll(c);
-        if (c.gameObject.activeInHierarchy) Disable(c);
+        if (c.enabledCalled)
+        {
+            c.enabledCalled = false;
+            Call(c, static x => x.OnDisable(), "OnDisable");
+        }
         c.destroyed = true;
-        if (c.awoken) c.OnDestroy();
+        if (c.awoken) Call(c, static x => x.OnDestroy(), "OnDestroy");
         _needsCompaction = true;
     }
 
@@ -136,25 +167,32 @@ internal sealed class World
             var c = _pendingStart[i];
             if (c.started || !c.isActiveAndEnabled) continue;
             c.started = true;
-            c.Start();
+            Call(c, static x => x.Start(), "Start");
         }
         // One hidden before its start is queued again when it is next enabled.
         foreach (var c in _pendingStart) c.startQueued = false;
         _pendingStart.Clear();
     }
 
-    public void FixedUpdateAll() => Each(_fixedUpdaters, static c => c.FixedUpdate());
-    public void UpdateAll() => Each(_updaters, static c => c.Update());
-    public void LateUpdateAll() => Each(_lateUpdaters, static c => c.LateUpdate());
+    public void FixedUpdateAll() => Each(_fixedUpdaters, static c => c.FixedUpdate(), "FixedUpdate");
+    public void UpdateAll() => Each(_updaters, static c => c.Update(), "Update");
+    public void LateUpdateAll() => Each(_lateUpdaters, static c => c.LateUpdate(), "LateUpdate");
 
-    private static void Each(List<Component> list, Action<Component> call)
+    // Components added during the pass wait for the next one; destroyed ones are skipped.
+    private void Each(List<Component> list, Action<Component> callback, string name)
     {
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
             var c = list[i];
-            if (c.started && c.isActiveAndEnabled) call(c);
+            if (c.started && c.isActiveAndEnabled) Call(c, callback, name);
         }
+    }
+
+    private void Call(Component c, Action<Component> callback, string name)
+    {
+        try { callback(c); }
+        catch (Exception e) { _faults.Report($"{name} of {c.GetType().Name} on {c.gameObject.name}", e); }
     }
 
     public void EndOfFrame()
@@ -169,7 +207,15 @@ internal sealed class World
     /// <summary>Destroys every root not kept across loads.</summary>
     public void DestroySceneObjects()
     {
-        for (var i = roots.Count - 1; i >= 0; i--)
-            if (!roots[i].persistent) Destroy(roots[i]);
+        // A snapshot, as OnDestroy may destroy or create other roots, or even load another scene.
+        foreach (var root in roots.FindAll(static r => !r.persistent)) Destroy(root);
+    }
+
+    private List<Component> RentBatch() => _spareBatches.Count > 0 ? _spareBatches.Pop() : new List<Component>();
+
+    private void ReturnBatch(List<Component> batch)
+    {
+        batch.Clear();
+        _spareBatches.Push(batch);
     }
 }

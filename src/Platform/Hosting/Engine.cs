@@ -2,9 +2,11 @@ namespace RunChase.Platform;
 
 /// <summary>
 /// One running engine: clock, random numbers, input, objects, sequences, scenes, stores and services.
-/// A frame runs: fixed steps due (each: every FixedUpdate, then sequences waiting for a fixed step),
-/// input, every Update, sequences waiting for a frame, seconds, a condition or a load, LateUpdate, draw,
-/// sequences waiting for the end of frame.
+/// A frame runs: posted actions, scene loads asked for in an earlier frame and pending Starts; fixed
+/// steps due (each: every FixedUpdate, then sequences waiting for a fixed step); input and pointer
+/// events; Starts of what they showed; every Update; sequences waiting for a frame, seconds, a
+/// condition or a load; LateUpdate; draw; sequences waiting for the end of frame. Game code that throws
+/// is logged in faults and the frame goes on.
 /// </summary>
 public sealed class Engine : IDisposable
 {
@@ -40,6 +42,8 @@ public sealed class Engine : IDisposable
     public IHostServices host { get; }
     /// <summary>Diagnostic log.</summary>
     public Log log { get; }
+    /// <summary>Exceptions thrown by game code inside frames, logged and counted.</summary>
+    public EngineFaults faults { get; }
     /// <summary>What the last frame drew.</summary>
     public DrawList drawList { get; } = new();
     /// <summary>Viewport width in pixels.</summary>
@@ -59,11 +63,12 @@ public sealed class Engine : IDisposable
         random = options.random ?? new SeededRandom(options.seed);
         var dir = options.dataDirectory;
         log = new Log(dir == null ? null : Path.Combine(dir, EngineOptions.LogFile), options.verbose, options.logLines);
+        faults = new EngineFaults(log);
         _current = this;
         prefs = new PreferenceStore(dir == null ? null : Path.Combine(dir, EngineOptions.PreferencesFile));
-        scheduler = new Scheduler(clock);
-        world = new World(scheduler);
-        _events = new EventSystem(world);
+        scheduler = new Scheduler(clock, faults);
+        world = new World(scheduler, faults);
+        _events = new EventSystem(world, faults);
         scenes = new SceneRegistry(this);
         audio = options.audio ?? new SilentAudioBackend();
         ads = options.ads ?? new NoAdvertsService();
@@ -128,7 +133,11 @@ public sealed class Engine : IDisposable
             _running.AddRange(_posted);
             _posted.Clear();
         }
-        foreach (var a in _running) a();
+        foreach (var action in _running)
+        {
+            try { action(); }
+            catch (Exception e) { faults.Report("posted action", e); }
+        }
         _running.Clear();
     }
 
@@ -138,12 +147,13 @@ public sealed class Engine : IDisposable
     /// <summary>Every root object, in hierarchy order.</summary>
     public IReadOnlyList<GameObject> roots => world.roots;
 
-    /// <summary>Saves the preference store and closes the log.</summary>
+    /// <summary>Saves the preference store, forgets every process-wide singleton and closes the log.</summary>
     public void Dispose()
     {
         if (_current != this) return;
         scheduler.StopEverything();
         prefs.Save();
+        ProcessSingletons.ResetAll();
         log.Dispose();
         _current = null;
     }

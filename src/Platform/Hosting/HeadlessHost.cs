@@ -11,6 +11,11 @@ public sealed class HeadlessHost : IDisposable
     public Engine engine { get; }
     /// <summary>Length of every frame in clock ticks.</summary>
     public long frameTicks { get; set; }
+    /// <summary>
+    /// Whether a frame in which game code threw ends by throwing a FrameFaultException with the first
+    /// fault (the frame itself always runs to its end); on by default so tests fail on hidden errors.
+    /// </summary>
+    public bool throwOnFaults { get; set; } = true;
 
     /// <summary>Starts a fresh engine; frames last 1/framesPerSecond seconds.</summary>
     public HeadlessHost(EngineOptions? options = null, int framesPerSecond = 60)
@@ -23,7 +28,12 @@ public sealed class HeadlessHost : IDisposable
     public RecordingHostServices? services => engine.host as RecordingHostServices;
 
     /// <summary>Runs one frame.</summary>
-    public void RunFrame() => engine.Frame(frameTicks);
+    public void RunFrame()
+    {
+        engine.Frame(frameTicks);
+        if (engine.faults.TakePending() is { } fault && throwOnFaults)
+            throw new FrameFaultException(fault.where, engine.clock.frameCount, fault.error);
+    }
 
     /// <summary>Runs a number of frames.</summary>
     public void RunFrames(int count)
@@ -65,11 +75,11 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Taps at a canvas point.</summary>
     public void TapCanvas(Vec2 canvasPoint) => Tap(ToPixel(canvasPoint));
 
-    /// <summary>Taps the centre of an object's graphic, wherever it is on the canvas.</summary>
+    /// <summary>Taps the centre of an object's graphic (its position when it has none), wherever it is on the canvas.</summary>
     public void TapObject(GameObject obj)
     {
-        var p = obj.transform.position;
-        TapCanvas(new Vec2(p.X, p.Y));
+        var centre = obj.GetComponent<Graphic>()?.localRect.center ?? Vec2.Zero;
+        TapCanvas(obj.transform.TransformPoint(centre));
     }
 
     /// <summary>Presses at one pixel, moves in steps to another over the given frames and releases.</summary>

@@ -7,7 +7,7 @@ namespace RunChase.Platform;
 /// </summary>
 public sealed class InputState
 {
-    private enum PointerEventKind { Down, Move, Up }
+    private enum PointerEventKind { Down, Move, Up, Cancel }
     private readonly Queue<(PointerEventKind kind, Vec2 pos)> _pointerEvents = new();
     private readonly Queue<(KeyCode key, bool down)> _keyEvents = new();
     private readonly HashSet<KeyCode> _held = new();
@@ -16,7 +16,7 @@ public sealed class InputState
     private bool _pointerDown, _wasDown;
     private Vec2 _pointerPos, _lastFramePos;
     private TouchPhase _phase;
-    private bool _touchThisFrame;
+    private bool _touchThisFrame, _canceled;
 
     /// <summary>The host reports the pointer (left mouse button or finger) pressed at a pixel position.</summary>
     public void PointerDown(Vec2 pixel) => _pointerEvents.Enqueue((PointerEventKind.Down, pixel));
@@ -29,10 +29,10 @@ public sealed class InputState
     /// <summary>The host reports a key released.</summary>
     public void KeyUp(KeyCode key) => _keyEvents.Enqueue((key, false));
 
-    /// <summary>Drops held keys and the pointer, as when the window loses focus.</summary>
+    /// <summary>Drops held keys and cancels the pointer (no click, no finished swipe), as when the window loses focus.</summary>
     public void ReleaseAll()
     {
-        if (_pointerDown) _pointerEvents.Enqueue((PointerEventKind.Up, _pointerPos));
+        _pointerEvents.Enqueue((PointerEventKind.Cancel, _pointerPos));
         foreach (var k in _held) _keyEvents.Enqueue((k, false));
     }
 
@@ -42,12 +42,13 @@ public sealed class InputState
         _upThisFrame.Clear();
         _lastFramePos = _pointerPos;
         _wasDown = _pointerDown;
+        _canceled = false;
         ApplyPointerEvents();
         ApplyKeyEvents();
         _touchThisFrame = _pointerDown || _wasDown;
         if (!_touchThisFrame) return;
         _phase = !_wasDown ? TouchPhase.Began
-            : !_pointerDown ? TouchPhase.Ended
+            : !_pointerDown ? (_canceled ? TouchPhase.Canceled : TouchPhase.Ended)
             : _pointerPos != _lastFramePos ? TouchPhase.Moved : TouchPhase.Stationary;
     }
 
@@ -57,9 +58,17 @@ public sealed class InputState
         while (_pointerEvents.Count > 0)
         {
             var (kind, pos) = _pointerEvents.Peek();
-            var transition = kind == PointerEventKind.Down ? !_pointerDown : kind == PointerEventKind.Up && _pointerDown;
+            var transition = kind == PointerEventKind.Down ? !_pointerDown : kind != PointerEventKind.Move && _pointerDown;
             if (transition && _pointerDown != _wasDown) return;
             _pointerEvents.Dequeue();
+            if (kind == PointerEventKind.Cancel)
+            {
+                // A cancel ends the touch where it is, whenever it comes.
+                if (!transition) continue;
+                _pointerDown = false;
+                _canceled = true;
+                continue;
+            }
             _pointerPos = pos;
             if (kind == PointerEventKind.Down) _pointerDown = true;
             else if (kind == PointerEventKind.Up) _pointerDown = false;

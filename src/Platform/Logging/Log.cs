@@ -6,6 +6,7 @@ public sealed class Log : IDisposable
     private readonly TextWriter? _file;
     private readonly bool _console;
     private readonly List<string>? _memory;
+    private readonly object _gate = new();
 
     /// <summary>Creates a log; any target may be absent. A memory list keeps lines for tests.</summary>
     public Log(string? filePath, bool console, List<string>? memory = null)
@@ -27,27 +28,38 @@ public sealed class Log : IDisposable
     /// <summary>Whether any line is kept at all, so callers can skip building one.</summary>
     public bool enabled => _file != null || _console || _memory != null;
 
-    /// <summary>Writes one line with its level.</summary>
+    /// <summary>Writes one line with its level; safe from any thread.</summary>
     public void Write(string level, string message)
     {
         if (!enabled) return;
         var line = level.Length == 0 ? message : $"{level}: {message}";
-        _memory?.Add(line);
-        _file?.WriteLine(line);
-        if (_console) Console.WriteLine(line);
+        lock (_gate)
+        {
+            _memory?.Add(line);
+            _file?.WriteLine(line);
+            if (_console) Console.WriteLine(line);
+        }
     }
 
     /// <inheritdoc />
-    public void Dispose() => _file?.Dispose();
+    public void Dispose()
+    {
+        lock (_gate) _file?.Dispose();
+    }
 }
 
-/// <summary>The engine's diagnostic log.</summary>
+/// <summary>The engine's diagnostic log; lines written while no engine runs are dropped.</summary>
 public static class Debug
 {
     /// <summary>Writes an information line.</summary>
-    public static void Log(string message) => Engine.Current.log.Write("", message);
+    public static void Log(string message) => Write("", message);
     /// <summary>Writes a warning line.</summary>
-    public static void LogWarning(string message) => Engine.Current.log.Write("warning", message);
+    public static void LogWarning(string message) => Write("warning", message);
     /// <summary>Writes an error line.</summary>
-    public static void LogError(string message) => Engine.Current.log.Write("error", message);
+    public static void LogError(string message) => Write("error", message);
+
+    private static void Write(string level, string message)
+    {
+        if (Engine.HasCurrent) Engine.Current.log.Write(level, message);
+    }
 }

@@ -35,7 +35,11 @@ public sealed class SceneRegistry
         }
         _engine.world.DestroySceneObjects();
         active = new Scene(name);
-        using (_engine.world.DeferWake()) build();
+        using (_engine.world.DeferWake())
+        {
+            try { build(); }
+            catch (Exception e) { _engine.faults.Report($"building scene \"{name}\"", e); }
+        }
         Debug.Log($"scene \"{name}\" loaded");
     }
 
@@ -55,7 +59,8 @@ public sealed class SceneRegistry
             if (frame >= _engine.clock.frameCount) continue;
             _pending.RemoveAt(i--);
             Load(name);
-            op.Finish();
+            try { op.Finish(); }
+            catch (Exception e) { _engine.faults.Report($"completion of loading scene \"{name}\"", e); }
         }
     }
 }

@@ -4,23 +4,31 @@ namespace RunChase.Platform;
 
 /// <summary>
 /// Runs timed sequences. Each phase of the frame resumes the sequences waiting for it; a wait set
-/// during a pass is never satisfied by that same pass, and waits for frames or seconds always last
-/// into a later frame.
+/// during a pass is never satisfied by that same pass, and waits for frames, seconds, conditions and
+/// loads always last into a later frame. A sequence waiting for another resumes in the first pass that
+/// finds it ended, right after it (so yielding a started sequence times like yielding its routine),
+/// and does not wait at all for one already ended.
 /// </summary>
 internal sealed class Scheduler
 {
     private readonly List<Sequence> _active = new();
     private readonly Stack<Sequence> _free = new();
     private readonly GameClock _clock;
+    private readonly EngineFaults _faults;
     private long _pass;
 
-    public Scheduler(GameClock clock) => _clock = clock;
+    public Scheduler(GameClock clock, EngineFaults faults)
+    {
+        _clock = clock;
+        _faults = faults;
+    }
 
     public int Count => _active.Count;
 
     public Coroutine Start(Component owner, IEnumerator routine)
     {
-        if (owner.destroyed || !owner.gameObject.activeInHierarchy)
+        ArgumentNullException.ThrowIfNull(routine);
+        if (owner.destroying || !owner.gameObject.activeInHierarchy)
         {
             Debug.LogWarning($"sequence not started: {owner.GetType().Name} on {owner.gameObject.name} is not active");
             return default;
@@ -85,11 +93,29 @@ internal sealed class Scheduler
             var s = _active[i];
             if (s.running && s.waitPass < pass && IsOver(s, phase)) Step(s);
         }
+        ReleaseWaitersOfEnded(pass);
         Compact();
+    }
+
+    // Sequences that ended in this pass release their waiters now, wherever these stand in the list.
+    private void ReleaseWaitersOfEnded(long pass)
+    {
+        for (var released = true; released;)
+        {
+            released = false;
+            for (var i = 0; i < _active.Count; i++)
+            {
+                var s = _active[i];
+                if (!s.running || s.wait != WaitKind.Sequence || s.waitPass >= pass || s.awaited.isRunning) continue;
+                Step(s);
+                released = true;
+            }
+        }
     }
 
     private bool IsOver(Sequence s, WaitKind phase)
     {
+        if (s.wait == WaitKind.Sequence) return !s.awaited.isRunning;
         switch (phase)
         {
             case WaitKind.FixedStep:
@@ -101,16 +127,29 @@ internal sealed class Scheduler
         {
             WaitKind.Frame => true,
             WaitKind.Seconds => _clock.frameTicks >= s.deadline,
-            WaitKind.Until => s.condition!(),
-            WaitKind.While => !s.condition!(),
+            WaitKind.Until => Holds(s),
+            WaitKind.While => !Holds(s),
             WaitKind.Operation => s.operation!.isDone,
-            WaitKind.Sequence => !s.awaited.isRunning,
             _ => false,
         };
     }
 
+    // A condition that throws ends its sequence as a failing step would.
+    private bool Holds(Sequence s)
+    {
+        try { return s.condition!(); }
+        catch (Exception e)
+        {
+            _faults.Report($"wait condition of a sequence of {s.owner.GetType().Name} on {s.owner.gameObject.name}", e);
+            End(s);
+            return false;
+        }
+    }
+
     private void Step(Sequence s)
     {
+        // A wait's own check may have ended it (a condition that threw or stopped its sequence).
+        if (!s.running) return;
         var generation = s.generation;
         while (true)
         {
@@ -119,7 +158,7 @@ internal sealed class Scheduler
             try { more = top.MoveNext(); }
             catch (Exception e)
             {
-                Debug.LogError($"sequence of {s.owner.GetType().Name} on {s.owner.gameObject.name} failed: {e}");
+                _faults.Report($"sequence of {s.owner.GetType().Name} on {s.owner.gameObject.name}", e);
                 if (s.generation == generation) End(s);
                 return;
             }
@@ -132,6 +171,7 @@ internal sealed class Scheduler
                 continue;
             }
             if (top.Current is IEnumerator nested) { s.stack.Push(nested); continue; }
+            if (top.Current is Coroutine { isRunning: false }) continue;
             SetWait(s, top.Current);
             return;
         }

@@ -20,6 +20,9 @@ public sealed class PreferenceStore
     private readonly string? _path;
     private bool _dirty;
 
+    /// <summary>Runs between writing the temporary file and swapping it in; tests throw here to stand for a crash.</summary>
+    internal Action? beforeSwap;
+
     /// <summary>Opens the store kept at the path (null: memory only) and loads it.</summary>
     public PreferenceStore(string? path)
     {
@@ -70,6 +73,7 @@ public sealed class PreferenceStore
                 JsonSerializer.Serialize(stream, _data, JsonOptions);
                 stream.Flush(flushToDisk: true);
             }
+            beforeSwap?.Invoke();
             if (File.Exists(_path)) File.Replace(TempPath, _path, BackupPath, ignoreMetadataErrors: true);
             else File.Move(TempPath, _path);
             _dirty = false;
@@ -95,7 +99,7 @@ public sealed class PreferenceStore
                 _data = loaded;
                 if (candidate != path)
                 {
-                    Debug.LogWarning($"preferences restored from the backup {candidate}");
+                    Debug.LogWarning($"preferences restored from {candidate}, as {path} was missing or damaged");
                     _dirty = true;
                 }
                 return;

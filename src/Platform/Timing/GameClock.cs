@@ -26,8 +26,35 @@ public sealed class GameClock
 
     private long _accumulator;
 
+    /// <summary>Longest span a float converts to; a wait of more lasts as long as a game can run.</summary>
+    private const float MaxSeconds = 1e9f;
+
     /// <summary>Converts seconds to ticks, rounding to the nearest tick.</summary>
     public static long ToTicks(double seconds) => (long)Math.Round(seconds * TicksPerSecond);
+
+    /// <summary>
+    /// Converts seconds held in a float to the roundest tick count (most trailing zeros) among those
+    /// whose length reads back as that float. A float is only near the time meant (0.1f is a little over
+    /// 0.1 s), and a round time is what was meant: so 0.1f, 1/60f, 0.02f and 3f are exactly 0.1 s, one
+    /// frame at 60 Hz, one fixed step and 3 s, and waits of them land on the frame boundaries meant.
+    /// </summary>
+    public static long ToTicks(float seconds)
+    {
+        if (float.IsNaN(seconds) || seconds == 0f) return 0;
+        if (seconds < 0f) return -ToTicks(-seconds);
+        seconds = MathF.Min(seconds, MaxSeconds);
+        // The reals that round to this float lie between the midpoints to its neighbours.
+        var lowest = (long)Math.Floor(((double)seconds + MathF.BitDecrement(seconds)) / 2 * TicksPerSecond) + 1;
+        var highest = (long)Math.Ceiling(((double)seconds + MathF.BitIncrement(seconds)) / 2 * TicksPerSecond) - 1;
+        if (lowest > highest) return ToTicks((double)seconds);
+        for (var unit = 1_000_000_000_000_000_000L; unit > 1; unit /= 10)
+        {
+            var round = (lowest + unit - 1) / unit * unit;
+            if (round <= highest) return round;
+        }
+        return lowest;
+    }
+
     /// <summary>Converts ticks to seconds.</summary>
     public static float ToSeconds(long ticks) => (float)((double)ticks / TicksPerSecond);
 

@@ -21,11 +21,15 @@ public sealed class SeededRandom : IRandomSource
     public int Range(int min, int max) => max <= min ? min : _rng.Next(min, max);
 
     /// <inheritdoc />
-    public float Range(float min, float max)
+    public float Range(float min, float max) => FromUnit(_rng.NextDouble(), min, max);
+
+    /// <summary>Maps a draw in [0, 1) onto [min, max], both ends reachable and never passed.</summary>
+    internal static float FromUnit(double unit, float min, float max)
     {
-        // NextDouble never gives 1; scaling by the next float above 1 lets both ends come up.
-        var t = MathF.Min(1f, (float)(_rng.NextDouble() * 1.0000001));
-        return min + (max - min) * t;
+        // NextDouble never gives 1; stretching it slightly past 1 and clamping lets max come up too.
+        var t = Math.Min(1.0, unit * 1.0000001);
+        var v = (float)(min + ((double)max - min) * t);
+        return Math.Clamp(v, MathF.Min(min, max), MathF.Max(min, max));
     }
 }
 

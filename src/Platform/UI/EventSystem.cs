@@ -2,7 +2,9 @@ namespace RunChase.Platform;
 
 /// <summary>
 /// Sends the touch of each frame to the topmost pointer target under it (hierarchy order decides what
-/// is on top), and on to the nearest object up its parents that handles each event.
+/// is on top), and on to the nearest object up its parents that handles each event. A press picks the
+/// handlers; a drag past the threshold cancels the click; the click needs the release over the same
+/// click handler.
 /// </summary>
 internal sealed class EventSystem
 {
@@ -10,11 +12,18 @@ internal sealed class EventSystem
     private const float DragThresholdPixels = 6f;
 
     private readonly World _world;
+    private readonly EngineFaults _faults;
     private readonly PointerEventData _data = new();
-    private GameObject? _pressed, _clickTarget, _dragTarget;
+    private IPointerDownHandler? _pressed;
+    private IPointerClickHandler? _clickTarget;
+    private IDragHandler? _dragTarget;
     private bool _dragging;
 
-    public EventSystem(World world) => _world = world;
+    public EventSystem(World world, EngineFaults faults)
+    {
+        _world = world;
+        _faults = faults;
+    }
 
     public void Process(InputState input, int screenW, int screenH)
     {
@@ -40,7 +49,7 @@ internal sealed class EventSystem
         _pressed = Handler<IPointerDownHandler>(hit);
         _clickTarget = Handler<IPointerClickHandler>(hit);
         _dragTarget = Handler<IDragHandler>(hit);
-        _pressed?.GetComponent<IPointerDownHandler>()?.OnPointerDown(_data);
+        if (_pressed != null) Dispatch(_pressed, static (h, e) => h.OnPointerDown(e), "OnPointerDown");
     }
 
     private void Move()
@@ -51,28 +60,53 @@ internal sealed class EventSystem
             if (Vec2.Distance(_data.position, _data.pressPosition) < DragThresholdPixels) return;
             _dragging = _data.dragging = true;
             _clickTarget = null;
-            _dragTarget.GetComponent<IBeginDragHandler>()?.OnBeginDrag(_data);
+            if (Partner<IBeginDragHandler>(_dragTarget) is { } begin) Dispatch(begin, static (h, e) => h.OnBeginDrag(e), "OnBeginDrag");
         }
-        _dragTarget.GetComponent<IDragHandler>()?.OnDrag(_data);
+        if (Alive(_dragTarget)) Dispatch(_dragTarget, static (h, e) => h.OnDrag(e), "OnDrag");
     }
 
     private void Release(bool completed)
     {
-        if (_pressed != null && Alive(_pressed)) _pressed.GetComponent<IPointerUpHandler>()?.OnPointerUp(_data);
+        if (_pressed != null && Partner<IPointerUpHandler>(_pressed) is { } up) Dispatch(up, static (h, e) => h.OnPointerUp(e), "OnPointerUp");
         if (completed && _clickTarget != null && Alive(_clickTarget)
             && Handler<IPointerClickHandler>(Raycast(_data.canvasPosition)) == _clickTarget)
-            _clickTarget.GetComponent<IPointerClickHandler>()?.OnPointerClick(_data);
-        if (_dragging && _dragTarget != null && Alive(_dragTarget)) _dragTarget.GetComponent<IEndDragHandler>()?.OnEndDrag(_data);
-        _pressed = _clickTarget = _dragTarget = null;
+            Dispatch(_clickTarget, static (h, e) => h.OnPointerClick(e), "OnPointerClick");
+        if (_dragging && _dragTarget != null && Partner<IEndDragHandler>(_dragTarget) is { } end)
+            Dispatch(end, static (h, e) => h.OnEndDrag(e), "OnEndDrag");
+        _pressed = null;
+        _clickTarget = null;
+        _dragTarget = null;
         _data.dragging = _dragging = false;
     }
 
-    private static bool Alive(GameObject g) => !g.destroyed && g.activeInHierarchy;
+    private void Dispatch<T>(T handler, Action<T, PointerEventData> call, string name) where T : class
+    {
+        try { call(handler, _data); }
+        catch (Exception e) { _faults.Report($"{name} of {handler.GetType().Name} on {((Component)(object)handler).gameObject.name}", e); }
+    }
 
-    private static GameObject? Handler<T>(GameObject? hit) where T : class
+    private static bool Alive(object handler) => handler is Component c && c.isActiveAndEnabled;
+
+    // The later events of a press or drag go to the object that took it: the same component or one beside it.
+    private static T? Partner<T>(object handler) where T : class
+    {
+        if (handler is T same) return Alive(same) ? same : null;
+        var owner = (Component)handler;
+        return owner.gameObject.activeInHierarchy ? Enabled<T>(owner.gameObject) : null;
+    }
+
+    private static T? Handler<T>(GameObject? hit) where T : class
     {
         for (var o = hit; o != null; o = o.parent)
-            if (o.GetComponent<T>() is Component c && c.isActiveAndEnabled) return o;
+            if (Enabled<T>(o) is { } handler) return handler;
+        return null;
+    }
+
+    private static T? Enabled<T>(GameObject o) where T : class
+    {
+        var comps = o.components;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is T handler && comps[i].isActiveAndEnabled) return handler;
         return null;
     }
 
@@ -80,7 +114,8 @@ internal sealed class EventSystem
     public GameObject? Raycast(Vec2 point)
     {
         GameObject? top = null;
-        foreach (var root in _world.roots) Visit(root, point, ref top);
+        var roots = _world.roots;
+        for (var i = 0; i < roots.Count; i++) Visit(roots[i], point, ref top);
         return top;
     }
 
@@ -89,11 +124,9 @@ internal sealed class EventSystem
         if (!obj.activeInHierarchy) return;
         var comps = obj.components;
         for (var i = 0; i < comps.Count; i++)
-        {
-            var c = comps[i];
-            if (c is CanvasGroup { blocksRaycasts: false } && c.isActiveAndEnabled) return;
-            if (c is Graphic { raycastTarget: true } g && g.isActiveAndEnabled && g.Contains(point)) top = obj;
-        }
+            if (comps[i] is CanvasGroup { blocksRaycasts: false } group && group.isActiveAndEnabled) return;
+        for (var i = 0; i < comps.Count; i++)
+            if (comps[i] is Graphic { raycastTarget: true } g && g.isActiveAndEnabled && g.Contains(point)) top = obj;
         var kids = obj.children;
         for (var i = 0; i < kids.Count; i++) Visit(kids[i], point, ref top);
     }

@@ -28,36 +28,47 @@ public interface IDragHandler { void OnDrag(PointerEventData e); }
 /// <summary>Told when a drag begun on the object ends.</summary>
 public interface IEndDragHandler { void OnEndDrag(PointerEventData e); }
 
-/// <summary>A list of listeners called in order, as buttons and sliders raise them.</summary>
+/// <summary>
+/// A list of listeners called in order, as buttons and sliders raise them. A listener added or removed
+/// during a call takes effect from the next call, so every listener present when it began is called once.
+/// </summary>
 public sealed class UIEvent
 {
-    private readonly List<Action> _listeners = new();
+    private Action[] _listeners = [];
     /// <summary>Adds a listener.</summary>
-    public void AddListener(Action a) => _listeners.Add(a);
+    public void AddListener(Action a) => _listeners = [.. _listeners, a];
     /// <summary>Removes a listener.</summary>
-    public void RemoveListener(Action a) => _listeners.Remove(a);
+    public void RemoveListener(Action a)
+    {
+        var i = Array.IndexOf(_listeners, a);
+        if (i >= 0) _listeners = [.. _listeners[..i], .. _listeners[(i + 1)..]];
+    }
     /// <summary>Removes every listener.</summary>
-    public void RemoveAllListeners() => _listeners.Clear();
+    public void RemoveAllListeners() => _listeners = [];
     /// <summary>Calls every listener.</summary>
     public void Invoke()
     {
-        for (var i = 0; i < _listeners.Count; i++) _listeners[i]();
+        foreach (var listener in _listeners) listener();
     }
 }
 
-/// <summary>A list of listeners taking a value.</summary>
+/// <summary>A list of listeners taking a value, with the same rules as UIEvent.</summary>
 public sealed class UIEvent<T>
 {
-    private readonly List<Action<T>> _listeners = new();
+    private Action<T>[] _listeners = [];
     /// <summary>Adds a listener.</summary>
-    public void AddListener(Action<T> a) => _listeners.Add(a);
+    public void AddListener(Action<T> a) => _listeners = [.. _listeners, a];
     /// <summary>Removes a listener.</summary>
-    public void RemoveListener(Action<T> a) => _listeners.Remove(a);
+    public void RemoveListener(Action<T> a)
+    {
+        var i = Array.IndexOf(_listeners, a);
+        if (i >= 0) _listeners = [.. _listeners[..i], .. _listeners[(i + 1)..]];
+    }
     /// <summary>Removes every listener.</summary>
-    public void RemoveAllListeners() => _listeners.Clear();
+    public void RemoveAllListeners() => _listeners = [];
     /// <summary>Calls every listener with the value.</summary>
     public void Invoke(T value)
     {
-        for (var i = 0; i < _listeners.Count; i++) _listeners[i](value);
+        foreach (var listener in _listeners) listener(value);
     }
 }
