@@ -43,7 +43,7 @@ internal static class FontLocator
             if (byName.TryGetValue(regular, out var path))
                 return new FontFiles(path, byName.GetValueOrDefault(bold, path));
         var anySans = byName.Keys.Where(IsPlainSans).Order(StringComparer.Ordinal).FirstOrDefault();
-        return anySans == null ? null : new FontFiles(byName[anySans], byName[anySans]);
+        return anySans == null ? null : FromPath(byName[anySans]);
     }
 
     /// <summary>The font --font names, with a bold face beside it when there is one of the usual name.</summary>
