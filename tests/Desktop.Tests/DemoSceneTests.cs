@@ -16,12 +16,15 @@ public class DemoSceneTests
     private static GameObject Find(string name) => GameObject.FindRoot("Demo")!.Find(name)!;
 
     [Fact]
-    public void ClickingTheButtonCountsOnTheLabel()
+    public void ClickingTheButtonCountsOnTheLabelWithASound()
     {
         using var host = OpenDemo();
+        var sound = GameObject.FindRoot("Demo")!.GetComponent<AudioSource>()!;
         Assert.Contains("0 clicks", host.engine.drawList.Texts());
+        Assert.False(sound.isPlaying);
         host.TapObject(Find(DemoScene.ButtonName));
         Assert.Contains("1 click", host.engine.drawList.Texts());
+        Assert.True(sound.isPlaying);
         host.TapObject(Find(DemoScene.ButtonName));
         host.TapCanvas(new Vec2(900, 500));   // off the button
         Assert.Contains("2 clicks", host.engine.drawList.Texts());

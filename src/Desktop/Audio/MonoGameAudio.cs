@@ -3,8 +3,8 @@ using Microsoft.Xna.Framework.Audio;
 namespace RunChase.Desktop.Audio;
 
 /// <summary>
-/// Plays clips through MonoGame sound effect instances. Finished instances are disposed as new ones start,
-/// and at most MaxVoices sound at once (OpenAL's limit): a clip beyond that is not heard.
+/// Plays clips through MonoGame sound effect instances. Finished instances are disposed as new ones start;
+/// at most MaxVoices sound at once, fewer where the device has fewer sources, and a clip beyond that is not heard.
 /// </summary>
 internal sealed class MonoGameAudio : IAudioBackend, IDisposable
 {
@@ -13,18 +13,27 @@ internal sealed class MonoGameAudio : IAudioBackend, IDisposable
 
     private MonoGameAudio() { }
 
-    /// <summary>The device's backend, or null with the reason when there is no audio device.</summary>
+    private static (bool opened, string? reason)? _initialised;
+
+    /// <summary>A backend on the audio device, or null with the reason when there is no device.</summary>
     public static (MonoGameAudio? audio, string? reason) TryOpen()
+    {
+        // OpenAL is initialised once per process: after a failure a second attempt reports success and then every clip throws.
+        _initialised ??= Initialise();
+        var (opened, reason) = _initialised.Value;
+        return opened ? (new MonoGameAudio(), null) : (null, reason);
+    }
+
+    private static (bool, string?) Initialise()
     {
         try
         {
-            // Only the first call can succeed: after a failure every later clip throws.
             SoundEffect.Initialize();
-            return (new MonoGameAudio(), null);
+            return (true, null);
         }
         catch (Exception e) when (e is NoAudioHardwareException or DllNotFoundException or TypeInitializationException or InvalidOperationException)
         {
-            return (null, e.Message);
+            return (false, e.Message);
         }
     }
 
@@ -36,7 +45,15 @@ internal sealed class MonoGameAudio : IAudioBackend, IDisposable
         var instance = effect.CreateInstance();
         instance.IsLooped = loop;
         instance.Volume = Math.Clamp(volume, 0f, 1f);
-        instance.Play();
+        try
+        {
+            instance.Play();
+        }
+        catch (InstancePlayLimitException)
+        {
+            instance.Dispose();
+            return Voice.Silent;
+        }
         var voice = new Voice(instance);
         _voices.Add(voice);
         return voice;

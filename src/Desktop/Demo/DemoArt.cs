@@ -14,6 +14,7 @@ internal sealed class DemoArt
     public Sprite shirt { get; }
     public Sprite bar { get; }
     public Sprite background { get; }
+    public AudioClip click { get; } = MakeClick();
 
     private DemoArt(Sprite[] s, Sprite background)
     {
@@ -37,6 +38,20 @@ internal sealed class DemoArt
         // Stretched across the screen, so alone in its texture: atlas neighbours would bleed in at the edges.
         var background = Sprite.Whole(new Texture("demo-background", 8, 256, Raster.Render(8, 256, DrawBackground)));
         return new DemoArt(sprites.Where((_, i) => i != shirtMask).ToArray(), background);
+    }
+
+    // A short wooden tock: a decaying 660 Hz tone with its octave.
+    private static AudioClip MakeClick()
+    {
+        const int rate = 22050;
+        var samples = new short[rate * 80 / 1000];
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var t = i / (double)rate;
+            var tone = Math.Sin(2 * Math.PI * 660 * t) + 0.4 * Math.Sin(2 * Math.PI * 1320 * t);
+            samples[i] = (short)(tone * Math.Exp(-t * 60) * 0.5 * short.MaxValue / 1.4);
+        }
+        return new AudioClip("demo-click", samples, rate);
     }
 
     private static void RoundRect(SKCanvas c, float inset, float size, float radius, SKColor colour)

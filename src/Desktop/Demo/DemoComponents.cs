@@ -2,10 +2,11 @@ using System.Collections;
 
 namespace RunChase.Desktop.Demo;
 
-/// <summary>Counts the button's clicks on a label.</summary>
+/// <summary>Counts the button's clicks on a label, with a click sound.</summary>
 internal sealed class ClickCounter : Component
 {
     public Text? label;
+    public AudioSource? sound;
     public int clicks { get; private set; }
 
     protected override void Start() => Show();
@@ -14,6 +15,8 @@ internal sealed class ClickCounter : Component
     {
         clicks++;
         Show();
+        sound?.Play();
+        Debug.Log($"demo button clicked ({clicks})");
     }
 
     private void Show()

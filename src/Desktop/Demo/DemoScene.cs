@@ -83,6 +83,8 @@ internal static class DemoScene
         counter.pivot = new Vec2(0f, 0.5f);
         var count = root.AddComponent<ClickCounter>();
         count.label = counter;
+        count.sound = root.AddComponent<AudioSource>();
+        count.sound.clip = art.click;
         button.onClick.AddListener(count.Count);
     }
 

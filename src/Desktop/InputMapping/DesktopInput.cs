@@ -5,17 +5,15 @@ using XnaGameWindow = Microsoft.Xna.Framework.GameWindow;
 namespace RunChase.Desktop.InputMapping;
 
 /// <summary>
-/// Feeds the engine's input: keys from the window's key events (polling misses a tap shorter than a
-/// frame), the left mouse button as touch 0. F11 and Alt+Enter are the host's and never reach the game.
+/// Feeds the engine's input from the window's events (polling misses a tap shorter than a frame): keys,
+/// and the left mouse button as touch 0. F11 and Alt+Enter are the host's and never reach the game.
 /// </summary>
 internal sealed class DesktopInput
 {
     private readonly InputState _input;
     private readonly Action _toggleFullscreen;
     private bool _altHeld;
-    private bool _mouseDown;
-    private bool _waitForRelease;
-    private int _lastX = int.MinValue, _lastY = int.MinValue;
+    private bool _pointerDown;
 
     public DesktopInput(XnaGameWindow window, InputState input, Action toggleFullscreen)
     {
@@ -23,7 +21,11 @@ internal sealed class DesktopInput
         _toggleFullscreen = toggleFullscreen;
         window.KeyDown += (_, e) => OnKey(e.Key, true);
         window.KeyUp += (_, e) => OnKey(e.Key, false);
+        if (!SdlMouseEvents.Watch(OnMouse)) Console.Error.WriteLine("RunChase: SDL's mouse events cannot be reached; the mouse will not work");
     }
+
+    /// <summary>Where the canvas sits in the window, for mapping mouse positions.</summary>
+    public PixelRect viewport { get; set; } = new(0, 0, 1280, 720);
 
     private void OnKey(Keys key, bool down)
     {
@@ -39,26 +41,23 @@ internal sealed class DesktopInput
         else _input.KeyUp(code);
     }
 
-    /// <summary>Reads the mouse once per update.</summary>
-    public void PollMouse(PixelRect viewport, bool windowActive)
+    private void OnMouse(MouseAction action, int x, int y)
     {
-        if (!windowActive) return;
-        var m = Mouse.GetState();
-        var pressed = m.LeftButton == ButtonState.Pressed;
-        if (_waitForRelease)
+        var pixel = PointerMapping.ToViewport(x, y, viewport);
+        switch (action)
         {
-            // A press that began while the window was in the background belongs to no touch.
-            if (!pressed) _waitForRelease = false;
-            return;
+            case MouseAction.Down when !_pointerDown:
+                _pointerDown = true;
+                _input.PointerDown(pixel);
+                break;
+            case MouseAction.Move when _pointerDown:
+                _input.PointerMove(pixel);
+                break;
+            case MouseAction.Up when _pointerDown:
+                _pointerDown = false;
+                _input.PointerUp(pixel);
+                break;
         }
-        var moved = m.X != _lastX || m.Y != _lastY;
-        _lastX = m.X;
-        _lastY = m.Y;
-        var pixel = PointerMapping.ToViewport(m.X, m.Y, viewport);
-        if (pressed && !_mouseDown) _input.PointerDown(pixel);
-        else if (!pressed && _mouseDown) _input.PointerUp(pixel);
-        else if (pressed && moved) _input.PointerMove(pixel);
-        _mouseDown = pressed;
     }
 
     /// <summary>The window lost the focus: let go of every key and the pointer.</summary>
@@ -66,7 +65,6 @@ internal sealed class DesktopInput
     {
         _input.ReleaseAll();
         _altHeld = false;
-        _waitForRelease = _mouseDown || Mouse.GetState().LeftButton == ButtonState.Pressed;
-        _mouseDown = false;
+        _pointerDown = false;
     }
 }

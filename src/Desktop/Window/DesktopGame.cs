@@ -56,11 +56,16 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
         Window.ClientSizeChanged += (_, _) => OnClientSizeChanged();
-        Activated += (_, _) => _engine.focused = true;
+        Activated += (_, _) =>
+        {
+            _engine.focused = true;
+            Debug.Log("window has the focus");
+        };
         Deactivated += (_, _) =>
         {
             _engine.focused = false;
             _input?.ReleaseAll();
+            Debug.Log("window lost the focus");
         };
     }
 
@@ -102,7 +107,6 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             _toggleRequested = false;
             SetFullscreen(!_graphics.IsFullScreen);
         }
-        if (_frame != null) _input?.PollMouse(_frame.viewport, IsActive);
         base.Update(gameTime);
     }
 
@@ -112,6 +116,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _bench?.FrameStart();
         var viewport = _frame.Fit();
         _engine.SetScreenSize(viewport.width, viewport.height);
+        if (_input != null) _input.viewport = viewport;
         _engine.Frame(_timer.Next(), _drawScene);
         _frame.Present();
         base.Draw(gameTime);

@@ -3,13 +3,16 @@ using System.Diagnostics;
 namespace RunChase.Desktop.Tests.Window;
 
 /// <summary>Runs the built desktop program in a process of its own (a MonoGame window cannot share the test's).</summary>
-internal static class DesktopProcess
+internal sealed class DesktopProcess : IDisposable
 {
     public static string Assembly => Path.Combine(AppContext.BaseDirectory, "RunChase.Desktop.dll");
 
     public sealed record Result(int exitCode, string output, string error);
 
-    public static Result Run(string display, TimeSpan timeout, params string[] args)
+    private readonly Process _process;
+    private readonly Task<string> _output, _error;
+
+    private DesktopProcess(string display, string[] args)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.ArgumentList.Add(Assembly);
@@ -17,15 +20,36 @@ internal static class DesktopProcess
         info.Environment["DISPLAY"] = display;
         // No sound card is wanted here; OpenAL reads this when it loads.
         info.Environment["ALSOFT_DRIVERS"] = "null";
-        using var process = Process.Start(info)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeout))
+        _process = Process.Start(info)!;
+        _output = _process.StandardOutput.ReadToEndAsync();
+        _error = _process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Starts the program without waiting for it.</summary>
+    public static DesktopProcess Start(string display, params string[] args) => new(display, args);
+
+    /// <summary>Starts the program and waits for it to end.</summary>
+    public static Result Run(string display, TimeSpan timeout, params string[] args)
+    {
+        using var p = Start(display, args);
+        return p.WaitForExit(timeout);
+    }
+
+    /// <summary>Waits for the program to end; one still running after the timeout is killed and reported with exit code -1.</summary>
+    public Result WaitForExit(TimeSpan timeout)
+    {
+        if (!_process.WaitForExit(timeout))
         {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            return new Result(-1, output.Result, error.Result + $"\n(killed after {timeout.TotalSeconds} s)");
+            _process.Kill(entireProcessTree: true);
+            _process.WaitForExit();
+            return new Result(-1, _output.Result, _error.Result + $"\n(killed after {timeout.TotalSeconds} s)");
         }
-        return new Result(process.ExitCode, output.Result, error.Result);
+        return new Result(_process.ExitCode, _output.Result, _error.Result);
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited) _process.Kill(entireProcessTree: true);
+        _process.Dispose();
     }
 }

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace RunChase.Desktop.Tests.Window;
 
 /// <summary>
-/// An X display to open windows on: the session's own when DISPLAY is set, else an Xvfb started here
-/// (it picks a free display number itself) and stopped on dispose. Null with the reason when neither can be had.
+/// An X display to open windows on: the session's own when DISPLAY is set (unless a private one is asked
+/// for), else an Xvfb started here, which picks a free display number itself and is stopped on dispose.
+/// Null with the reason when none can be had.
 /// </summary>
 internal sealed class VirtualDisplay : IDisposable
 {
@@ -17,15 +18,19 @@ internal sealed class VirtualDisplay : IDisposable
         _server = server;
     }
 
-    public static (VirtualDisplay? display, string reason) Open(string screen = "1280x720x24")
+    public const string Screen = "1280x720x24";
+
+    /// <summary>A display; a private one when the test moves the mouse, which must never be the user's.</summary>
+    public static (VirtualDisplay? display, string reason) Open(bool privateServer = false)
     {
         var current = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(current)) return (new VirtualDisplay(current, null), "");
-        if (!OperatingSystem.IsLinux()) return (null, "no DISPLAY is set and Xvfb is only tried on Linux");
+        if (!privateServer && !string.IsNullOrEmpty(current)) return (new VirtualDisplay(current, null), "");
+        var noDisplay = privateServer ? "a private display is needed" : "no DISPLAY is set";
+        if (!OperatingSystem.IsLinux()) return (null, $"{noDisplay} and Xvfb is only tried on Linux");
         var xvfb = FindOnPath("Xvfb");
-        if (xvfb == null) return (null, "no DISPLAY is set and Xvfb is not installed (apt-get install xvfb)");
+        if (xvfb == null) return (null, $"{noDisplay} and Xvfb is not installed (apt-get install xvfb)");
         var info = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", screen, "-nolisten", "tcp" }) info.ArgumentList.Add(a);
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", Screen, "-nolisten", "tcp" }) info.ArgumentList.Add(a);
         var server = Process.Start(info)!;
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();
@@ -39,7 +44,7 @@ internal sealed class VirtualDisplay : IDisposable
         return (new VirtualDisplay($":{number}", server), "");
     }
 
-    private static string? FindOnPath(string program) =>
+    public static string? FindOnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Select(dir => Path.Combine(dir, program)).FirstOrDefault(File.Exists);
 

@@ -3,8 +3,6 @@ namespace RunChase.Desktop.Tests.Window;
 /// <summary>Runs the real program in a window and looks at its screenshot.</summary>
 public class WindowScreenshotTests
 {
-    // CI sets this, so a window test that cannot run fails there instead of being skipped.
-    private const string RequireVariable = "RUNCHASE_REQUIRE_WINDOW_TESTS";
     private static readonly (byte r, byte g, byte b) Navy = (0x14, 0x21, 0x3D);
     private static readonly (byte r, byte g, byte b) Gold = (0xFC, 0xA3, 0x11);
 
@@ -14,11 +12,7 @@ public class WindowScreenshotTests
     public void TheDemoSceneShowsInTheWindowsScreenshot(int windowWidth, int windowHeight, int shotWidth, int shotHeight)
     {
         var (display, reason) = VirtualDisplay.Open();
-        if (display == null)
-        {
-            Assert.True(Environment.GetEnvironmentVariable(RequireVariable) != "1", $"window test required but {reason}");
-            Skip.If(true, $"window test skipped: {reason}");
-        }
+        WindowTestSkip.Unless(display != null, reason);
         using var _ = display;
         using var data = new TempFolder();
         var shot = Path.Combine(data.path, "shots", "demo.png");
