@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using RunChase.Desktop.Audio;
 using RunChase.Desktop.Startup;
@@ -25,6 +26,9 @@ internal static class Program
 
         var (audio, audioProblem) = MonoGameAudio.TryOpen();
         var host = new DesktopHostServices();
+        // Ctrl+C or a polite kill ends the game the normal way, so the preferences are saved.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(host));
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(host));
         using var engine = Engine.Create(Launcher.OptionsFor(options, settings, dataDirectory, audio, host));
         if (settingsWarning != null) Debug.LogWarning(settingsWarning);
         if (Launcher.AdvertWarning(settings) is { } advertWarning) Debug.LogWarning(advertWarning);
@@ -50,6 +54,12 @@ internal static class Program
             audio?.Dispose();
         }
     }
+
+    private static Action<PosixSignalContext> QuitOn(DesktopHostServices host) => signal =>
+    {
+        signal.Cancel = true;
+        host.Quit();
+    };
 
     private static FontFiles? FindFonts(CommandLineOptions options, out string? error)
     {

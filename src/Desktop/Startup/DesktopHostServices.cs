@@ -6,9 +6,12 @@ namespace RunChase.Desktop.Startup;
 /// <summary>Links go to the system's opener, started without waiting; Quit is picked up by the window's next update.</summary>
 internal sealed class DesktopHostServices : IHostServices
 {
-    public bool quitRequested { get; private set; }
+    private volatile bool _quitRequested;
 
-    public void Quit() => quitRequested = true;
+    /// <summary>Set by the game, or by a signal on another thread.</summary>
+    public bool quitRequested => _quitRequested;
+
+    public void Quit() => _quitRequested = true;
 
     public void OpenUrl(Uri url)
     {
