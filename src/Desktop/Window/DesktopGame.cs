@@ -29,6 +29,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private Point _windowedSize;
     private bool _toggleRequested;
     private bool _applyingSize;
+    private bool _finished;
 
     /// <summary>The process exit code once Run returns.</summary>
     public int exitCode { get; private set; }
@@ -112,7 +113,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void Draw(GameTime gameTime)
     {
-        if (_frame == null) return;
+        // MonoGame may draw once more after Exit; the screenshot or the figures are taken once.
+        if (_frame == null || _finished) return;
         _bench?.FrameStart();
         var viewport = _frame.Fit();
         _engine.SetScreenSize(viewport.width, viewport.height);
@@ -124,7 +126,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_bench is { done: true })
         {
             Console.WriteLine(_bench.Report());
-            Exit();
+            Finish();
         }
     }
 
@@ -146,6 +148,12 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Console.Error.WriteLine($"RunChase: cannot save the screenshot {path}: {e.Message}");
             exitCode = 1;
         }
+        Finish();
+    }
+
+    private void Finish()
+    {
+        _finished = true;
         Exit();
     }
 

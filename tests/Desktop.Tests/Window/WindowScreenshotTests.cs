@@ -33,6 +33,20 @@ public class WindowScreenshotTests
         Assert.True(File.Exists(Path.Combine(data.path, "runchase.log")), "the log is kept in the data folder");
     }
 
+    [SkippableFact]
+    public void AScreenshotThatCannotBeSavedFailsTheRun()
+    {
+        var (display, reason) = VirtualDisplay.Open();
+        WindowTestSkip.Unless(display != null, reason);
+        using var _ = display;
+        using var data = new TempFolder();
+        var blocked = data.Write("not-a-folder");
+        var run = DesktopProcess.Run(display!.name, TimeSpan.FromSeconds(90),
+            "--data-dir", data.path, "--screenshot", Path.Combine(blocked, "shot.png"), "--after", "0");
+        Assert.Equal(1, run.exitCode);
+        Assert.Contains("cannot save the screenshot", run.error);
+    }
+
     private static (int distinct, double navy, double gold, double white, double whiteTopThird, double goldBottomHalf) Shares(PngImage png)
     {
         var colours = new HashSet<int>();
