@@ -50,6 +50,16 @@ public class DemoSceneTests
     }
 
     [Fact]
+    public void SteadyFramesAllocateNothing()
+    {
+        using var host = OpenDemo();
+        host.RunFor(3f);   // a full roll and back, so every path of the sequence has run once
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFor(4f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void EscapeQuits()
     {
         using var host = OpenDemo();
