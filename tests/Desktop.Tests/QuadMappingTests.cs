@@ -25,10 +25,10 @@ public class QuadMappingTests
         var dest = new ScreenRect(-30, -20, 120, 80);
         var m = world * ToTarget;
         var p = QuadMapping.Place(dest, 64, 32, m);
-        AssertNear(Vector2.Transform(new Vector2(dest.x, dest.yMax), m), p.Apply(new Vector2(0, 0)));
-        AssertNear(Vector2.Transform(new Vector2(dest.xMax, dest.yMax), m), p.Apply(new Vector2(64, 0)));
-        AssertNear(Vector2.Transform(new Vector2(dest.x, dest.y), m), p.Apply(new Vector2(0, 32)));
-        AssertNear(Vector2.Transform(new Vector2(dest.xMax, dest.y), m), p.Apply(new Vector2(64, 32)));
+        AssertNear(Vector2.Transform(new Vector2(dest.x, dest.yMax), m), Apply(p, new Vector2(0, 0)));
+        AssertNear(Vector2.Transform(new Vector2(dest.xMax, dest.yMax), m), Apply(p, new Vector2(64, 0)));
+        AssertNear(Vector2.Transform(new Vector2(dest.x, dest.y), m), Apply(p, new Vector2(0, 32)));
+        AssertNear(Vector2.Transform(new Vector2(dest.xMax, dest.y), m), Apply(p, new Vector2(64, 32)));
     }
 
     [Fact]
@@ -89,6 +89,14 @@ public class QuadMappingTests
         Span<Piece> pieces = stackalloc Piece[9];
         Assert.Equal(1, QuadMapping.Slice(new ScreenRect(4, 4, 16, 16), new ScreenRect(0, 0, 50, 50), Vector4.Zero, 1f, pieces));
         Assert.Equal(new Piece(4, 4, 16, 16, new ScreenRect(0, 0, 50, 50)), pieces[0]);
+    }
+
+    // What SpriteBatch does with a placement: scale the texel, turn it, move it.
+    private static Vector2 Apply(Placement p, Vector2 texel)
+    {
+        var (sin, cos) = MathF.SinCos(p.rotation);
+        var s = texel * p.scale;
+        return p.position + new Vector2(s.X * cos - s.Y * sin, s.X * sin + s.Y * cos);
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual)

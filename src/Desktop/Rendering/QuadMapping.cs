@@ -3,16 +3,7 @@ using System.Numerics;
 namespace RunChase.Desktop.Rendering;
 
 /// <summary>How SpriteBatch draws a source region: top-left at position, turned by rotation, scaled per axis.</summary>
-internal readonly record struct Placement(Vector2 position, float rotation, Vector2 scale)
-{
-    /// <summary>Where a point of the source region (texels, y down) lands in target pixels.</summary>
-    public Vector2 Apply(Vector2 texel)
-    {
-        var (sin, cos) = MathF.SinCos(rotation);
-        var s = texel * scale;
-        return position + new Vector2(s.X * cos - s.Y * sin, s.X * sin + s.Y * cos);
-    }
-}
+internal readonly record struct Placement(Vector2 position, float rotation, Vector2 scale);
 
 /// <summary>One part of a sprite to draw: a source region in texels (top-left origin) and a local rectangle (y up).</summary>
 internal readonly record struct Piece(float srcX, float srcY, float srcWidth, float srcHeight, ScreenRect dest);
