@@ -33,7 +33,7 @@ internal static class Program
         if (settingsWarning != null) Debug.LogWarning(settingsWarning);
         if (Launcher.AdvertWarning(settings) is { } advertWarning) Debug.LogWarning(advertWarning);
         if (audio == null) Debug.LogWarning($"no audio device ({audioProblem}): running silent");
-        Debug.Log($"data folder {dataDirectory}, font {fonts.regular}");
+        Debug.Log($"data folder {dataDirectory}, font {fonts.regular}, seed {engine.options.seed}");
 
         Launcher.GenerateArt(engine);
         var (scene, sceneError) = Launcher.RegisterScenes(engine, options);
