@@ -1,0 +1,70 @@
+using Microsoft.Xna.Framework.Input;
+using RunChase.Desktop.Window;
+using XnaGameWindow = Microsoft.Xna.Framework.GameWindow;
+
+namespace RunChase.Desktop.InputMapping;
+
+/// <summary>
+/// Feeds the engine's input from the window's events (polling misses a tap shorter than a frame): keys,
+/// and the left mouse button as touch 0. F11 and Alt+Enter are the host's and never reach the game.
+/// </summary>
+internal sealed class DesktopInput
+{
+    private readonly InputState _input;
+    private readonly Action _toggleFullscreen;
+    private bool _altHeld;
+    private bool _pointerDown;
+
+    public DesktopInput(XnaGameWindow window, InputState input, Action toggleFullscreen)
+    {
+        _input = input;
+        _toggleFullscreen = toggleFullscreen;
+        window.KeyDown += (_, e) => OnKey(e.Key, true);
+        window.KeyUp += (_, e) => OnKey(e.Key, false);
+        if (!SdlMouseEvents.Watch(OnMouse)) Console.Error.WriteLine("RunChase: SDL's mouse events cannot be reached; the mouse will not work");
+    }
+
+    /// <summary>Where the canvas sits in the window, for mapping mouse positions.</summary>
+    public PixelRect viewport { get; set; } = new(0, 0, 1280, 720);
+
+    private void OnKey(Keys key, bool down)
+    {
+        if (KeyMap.IsAlt(key)) _altHeld = down;
+        if (key == Keys.F11 || (key == Keys.Enter && _altHeld))
+        {
+            if (down) _toggleFullscreen();
+            return;
+        }
+        var code = KeyMap.ToKeyCode(key);
+        if (code == KeyCode.None) return;
+        if (down) _input.KeyDown(code);
+        else _input.KeyUp(code);
+    }
+
+    private void OnMouse(MouseAction action, int x, int y)
+    {
+        var pixel = PointerMapping.ToViewport(x, y, viewport);
+        switch (action)
+        {
+            case MouseAction.Down when !_pointerDown:
+                _pointerDown = true;
+                _input.PointerDown(pixel);
+                break;
+            case MouseAction.Move when _pointerDown:
+                _input.PointerMove(pixel);
+                break;
+            case MouseAction.Up when _pointerDown:
+                _pointerDown = false;
+                _input.PointerUp(pixel);
+                break;
+        }
+    }
+
+    /// <summary>The window lost the focus: let go of every key and the pointer.</summary>
+    public void ReleaseAll()
+    {
+        _input.ReleaseAll();
+        _altHeld = false;
+        _pointerDown = false;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace RunChase.Desktop.Rendering;
+
+/// <summary>Draws a frame's draw list, in its order, with one SpriteBatch.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly SpriteBatch _batch;
+    private readonly TextureCache _textures;
+    private readonly TextRenderer _texts;
+    private readonly Piece[] _pieces = new Piece[9];
+
+    public SceneRenderer(GraphicsDevice device, TextRenderer texts)
+    {
+        _batch = new SpriteBatch(device);
+        _textures = new TextureCache(device);
+        _texts = texts;
+    }
+
+    /// <summary>Draws every command into the current render target of the given size.</summary>
+    public void Draw(DrawList list, int targetWidth, int targetHeight)
+    {
+        var toTarget = QuadMapping.CanvasToTarget(targetWidth, targetHeight);
+        var canvasScale = CanvasSpace.Scale(targetWidth, targetHeight);
+        var commands = list.commands;
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        for (var i = 0; i < commands.Count; i++)
+        {
+            var c = commands[i];
+            var m = c.world * toTarget;
+            switch (c.graphic)
+            {
+                case Image image: DrawImage(image, m, c.color); break;
+                case Text text: _texts.Draw(_batch, text, m, c.color, canvasScale); break;
+            }
+        }
+        _batch.End();
+    }
+
+    private void DrawImage(Image image, Matrix3x2 m, ColorRGBA colour)
+    {
+        var sprite = image.sprite;
+        if (sprite == null)
+        {
+            DrawLayer(_textures.white, new ScreenRect(0, 0, 1, 1), image, default, 1f, m, colour);
+            return;
+        }
+        var (baseColour, maskColour) = LayerColours.For(colour, image.material);
+        DrawSprite(sprite, image, m, baseColour);
+        if (sprite.mask != null) DrawSprite(sprite.mask, image, m, maskColour);
+    }
+
+    private void DrawSprite(Sprite sprite, Image image, Matrix3x2 m, ColorRGBA colour)
+    {
+        if (colour.a <= 0f) return;
+        var texture = _textures.Get(sprite.texture);
+        if (texture != null) DrawLayer(texture, sprite.rect, image, sprite.border, sprite.pixelsPerUnit, m, colour);
+    }
+
+    private void DrawLayer(Texture2D texture, ScreenRect src, Image image, Vector4 border, float pixelsPerUnit, Matrix3x2 m, ColorRGBA colour)
+    {
+        var dest = image.localRect;
+        var tint = LayerColours.Premultiplied(colour);
+        switch (image.type)
+        {
+            case ImageType.Filled:
+                DrawPiece(texture, QuadMapping.Fill(src, dest, image.fillAmount, image.fillOrigin), m, tint);
+                break;
+            case ImageType.Sliced:
+                var n = QuadMapping.Slice(src, dest, border, pixelsPerUnit, _pieces);
+                for (var i = 0; i < n; i++) DrawPiece(texture, _pieces[i], m, tint);
+                break;
+            default:
+                DrawPiece(texture, new Piece(src.x, src.y, src.width, src.height, dest), m, tint);
+                break;
+        }
+    }
+
+    private void DrawPiece(Texture2D texture, Piece piece, Matrix3x2 m, XnaColor tint)
+    {
+        // SpriteBatch takes whole texels; a fill's edge moves by at most half a texel.
+        int x0 = (int)MathF.Round(piece.srcX), y0 = (int)MathF.Round(piece.srcY);
+        int x1 = (int)MathF.Round(piece.srcX + piece.srcWidth), y1 = (int)MathF.Round(piece.srcY + piece.srcHeight);
+        if (x1 <= x0 || y1 <= y0 || piece.dest.width <= 0f || piece.dest.height <= 0f) return;
+        var p = QuadMapping.Place(piece.dest, x1 - x0, y1 - y0, m);
+        _batch.Draw(texture, new XnaVector2(p.position.X, p.position.Y), new XnaRectangle(x0, y0, x1 - x0, y1 - y0), tint,
+            p.rotation, XnaVector2.Zero, new XnaVector2(p.scale.X, p.scale.Y), SpriteEffects.None, 0f);
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _textures.Dispose();
+    }
+}

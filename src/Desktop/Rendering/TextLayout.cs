@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace RunChase.Desktop.Rendering;
+
+/// <summary>A text broken into lines and measured at one font pixel size; rebuilt only when the text changes.</summary>
+internal sealed class TextLayout
+{
+    public int version = -1;
+    public int pixelSize;
+    public FontStyle style;
+    public string[] lines = Array.Empty<string>();
+    /// <summary>Width of each line in font pixels.</summary>
+    public float[] widths = Array.Empty<float>();
+    /// <summary>Height of a line in font pixels.</summary>
+    public float lineHeight;
+
+    public bool IsCurrent(Text text, int size) => version == text.version && pixelSize == size && style == text.fontStyle;
+
+    /// <summary>
+    /// Top-left corner, in the text's local units (y up), of a line of the given width placed in the box
+    /// by the anchor; the block of lines is aligned as a whole vertically and each line horizontally.
+    /// </summary>
+    public static Vector2 LineTopLeft(TextAnchor anchor, ScreenRect box, float lineWidth, int index, int count, float lineHeight)
+    {
+        var column = (int)anchor % 3;
+        var row = (int)anchor / 3;
+        var x = column switch
+        {
+            0 => box.x,
+            1 => box.x + (box.width - lineWidth) / 2f,
+            _ => box.xMax - lineWidth,
+        };
+        var block = count * lineHeight;
+        var top = row switch
+        {
+            0 => box.yMax,
+            1 => box.y + (box.height + block) / 2f,
+            _ => box.y + block,
+        };
+        return new Vector2(x, top - index * lineHeight);
+    }
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+
+namespace RunChase.Desktop.Startup;
+
+/// <summary>Which scene a bench run measures.</summary>
+internal enum BenchScene { Empty, Picture, Demo }
+
+/// <summary>What the command line asked for.</summary>
+internal sealed record CommandLineOptions
+{
+    public bool help { get; init; }
+    public bool? fullscreen { get; init; }
+    public int width { get; init; } = 1280;
+    public int height { get; init; } = 720;
+    public string? dataDirectory { get; init; }
+    public int? seed { get; init; }
+    public string? fontPath { get; init; }
+    public bool verbose { get; init; }
+    public bool gallery { get; init; }
+    public string? screenshotPath { get; init; }
+    public double screenshotAfterSeconds { get; init; } = 1.0;
+    /// <summary>Hidden: measure this many window frames, print the figures and quit.</summary>
+    public int benchFrames { get; init; }
+    public BenchScene benchScene { get; init; } = BenchScene.Empty;
+}
+
+/// <summary>Reads the command line; every mistake is reported as one line naming the option.</summary>
+internal static class CommandLine
+{
+    public const string Usage = """
+        Usage: RunChase [options]
+
+          --windowed            open in a window (the default)
+          --fullscreen          open full screen (F11 or Alt+Enter toggles)
+          --size WxH            window size in pixels, default 1280x720
+          --data-dir DIR        keep preferences and the log in DIR
+          --seed N              seed the game's random numbers
+          --font PATH           use this TrueType font instead of the system's
+          --verbose             print the log to the console too
+          --gallery             open the art gallery instead of the game
+          --screenshot FILE     save a PNG of the game and quit
+          --after SECONDS       game time before the screenshot, default 1
+          --help                show this text
+        """;
+
+    private const int MinimumSize = 160;
+
+    /// <summary>The options, or an error message for the first bad argument.</summary>
+    public static (CommandLineOptions? options, string? error) Parse(IReadOnlyList<string> args)
+    {
+        var o = new CommandLineOptions();
+        var afterGiven = false;
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? Value() => i + 1 < args.Count ? args[++i] : null;
+            string? error = null;
+            switch (arg)
+            {
+                case "--help" or "-h": o = o with { help = true }; break;
+                case "--windowed": error = SetMode(ref o, false); break;
+                case "--fullscreen": error = SetMode(ref o, true); break;
+                case "--verbose": o = o with { verbose = true }; break;
+                case "--gallery": o = o with { gallery = true }; break;
+                case "--size":
+                    if (TryParseSize(Value(), out var w, out var h)) o = o with { width = w, height = h };
+                    else error = $"--size needs WIDTHxHEIGHT, each at least {MinimumSize}, like 1280x720";
+                    break;
+                case "--data-dir":
+                    var dir = Value();
+                    if (string.IsNullOrWhiteSpace(dir)) error = "--data-dir needs a folder";
+                    else o = o with { dataDirectory = dir };
+                    break;
+                case "--seed":
+                    if (int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed)) o = o with { seed = seed };
+                    else error = "--seed needs a whole number";
+                    break;
+                case "--font":
+                    var font = Value();
+                    if (string.IsNullOrWhiteSpace(font)) error = "--font needs the path of a .ttf file";
+                    else o = o with { fontPath = font };
+                    break;
+                case "--screenshot":
+                    var file = Value();
+                    if (string.IsNullOrWhiteSpace(file)) error = "--screenshot needs a file name";
+                    else o = o with { screenshotPath = file };
+                    break;
+                case "--after":
+                    if (double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var after) && after >= 0 && after < 3600)
+                        o = o with { screenshotAfterSeconds = after };
+                    else error = "--after needs seconds from 0 to 3600";
+                    afterGiven = true;
+                    break;
+                case "--bench-frames":
+                    if (int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var frames) && frames > 0) o = o with { benchFrames = frames };
+                    else error = "--bench-frames needs a positive number";
+                    break;
+                case "--bench-scene":
+                    if (Enum.TryParse<BenchScene>(Value(), true, out var scene)) o = o with { benchScene = scene };
+                    else error = "--bench-scene needs empty, picture or demo";
+                    break;
+                default:
+                    error = $"unknown option {arg}";
+                    break;
+            }
+            if (error != null) return (null, error);
+        }
+        if (afterGiven && o.screenshotPath == null) return (null, "--after only goes with --screenshot");
+        return (o, null);
+    }
+
+    private static string? SetMode(ref CommandLineOptions o, bool fullscreen)
+    {
+        if (o.fullscreen is { } chosen && chosen != fullscreen) return "--windowed and --fullscreen exclude each other";
+        o = o with { fullscreen = fullscreen };
+        return null;
+    }
+
+    private static bool TryParseSize(string? text, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = text?.Split('x', 'X');
+        return parts is { Length: 2 }
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width >= MinimumSize && height >= MinimumSize && width <= 16384 && height <= 16384;
+    }
+}

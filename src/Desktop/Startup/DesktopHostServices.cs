@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using Debug = RunChase.Platform.Debug;
+
+namespace RunChase.Desktop.Startup;
+
+/// <summary>Links go to the system's opener, started without waiting; Quit is picked up by the window's next update.</summary>
+internal sealed class DesktopHostServices : IHostServices
+{
+    private volatile bool _quitRequested;
+
+    /// <summary>Set by the game, or by a signal on another thread.</summary>
+    public bool quitRequested => _quitRequested;
+
+    public void Quit() => _quitRequested = true;
+
+    public void OpenUrl(Uri url)
+    {
+        try
+        {
+            using var _ = Process.Start(OpenerFor(url.AbsoluteUri));
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            if (Engine.HasCurrent) Debug.LogWarning($"cannot open {url}: {e.Message}");
+        }
+    }
+
+    private static ProcessStartInfo OpenerFor(string url)
+    {
+        if (OperatingSystem.IsWindows()) return new ProcessStartInfo(url) { UseShellExecute = true };
+        var info = new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = false,
+            RedirectStandardError = false,
+        };
+        info.ArgumentList.Add(url);
+        return info;
+    }
+}

@@ -1,0 +1,60 @@
+using RunChase.Art;
+using RunChase.Art.Gallery;
+using RunChase.Desktop.Bench;
+using RunChase.Desktop.Demo;
+using RunChase.Game.Scenes;
+
+namespace RunChase.Desktop.Startup;
+
+/// <summary>Creates the engine, fills its resource store and registers the scenes, then picks the first one.</summary>
+internal static class Launcher
+{
+    /// <summary>The engine's set-up from the command line and the build settings.</summary>
+    public static EngineOptions OptionsFor(CommandLineOptions options, BuildSettings settings, string dataDirectory, IAudioBackend? audio, IHostServices? host) => new()
+    {
+        dataDirectory = dataDirectory,
+        seed = options.seed ?? Environment.TickCount,
+        verbose = options.verbose,
+        identifier = settings.identifier,
+        screenWidth = options.width,
+        screenHeight = options.height,
+        audio = audio,
+        host = host,
+        ads = new NoAdvertsService(),
+    };
+
+    /// <summary>A line for the log when the settings name an advertising service this build does not have.</summary>
+    public static string? AdvertWarning(BuildSettings settings) =>
+        settings.advertService == "none" ? null : $"advert service \"{settings.advertService}\" is not in this build: using \"none\"";
+
+    /// <summary>Registers every scene; the first to open, or an error line when the one asked for is missing.</summary>
+    public static (string? scene, string? error) RegisterScenes(Engine engine, CommandLineOptions options)
+    {
+        DemoScene.Register(engine.scenes);
+        BenchScenes.Register(engine.scenes);
+        var gameScene = GameSetup.RegisterAll(engine);
+        if (options.benchFrames > 0)
+        {
+            return (options.benchScene switch
+            {
+                BenchScene.Picture => BenchScenes.Picture,
+                BenchScene.Demo => DemoScene.Name,
+                _ => BenchScenes.Empty,
+            }, null);
+        }
+        if (options.gallery)
+        {
+            GalleryScene.Register(engine.scenes);
+            return engine.scenes.Has(GalleryScene.Name) ? (GalleryScene.Name, null) : (null, "the art gallery is not in this build yet");
+        }
+        return (gameScene ?? DemoScene.Name, null);
+    }
+
+    /// <summary>Generates all art into the store, logging how long it took.</summary>
+    public static void GenerateArt(Engine engine)
+    {
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        ArtLibrary.Generate(engine.resources);
+        Debug.Log($"art generated in {started.Elapsed.TotalMilliseconds:F0} ms");
+    }
+}

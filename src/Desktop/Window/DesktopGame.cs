@@ -1,0 +1,206 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using RunChase.Desktop.Bench;
+using RunChase.Desktop.InputMapping;
+using RunChase.Desktop.Rendering;
+using RunChase.Desktop.Startup;
+
+namespace RunChase.Desktop.Window;
+
+/// <summary>
+/// The MonoGame window: runs one engine frame per drawn frame, draws it letterboxed, maps input, toggles
+/// full screen, reports focus, and takes the screenshot or the bench figures the command line asked for.
+/// </summary>
+internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
+{
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly Engine _engine;
+    private readonly CommandLineOptions _options;
+    private readonly FontFiles _fonts;
+    private readonly DesktopHostServices _host;
+    private readonly FrameTimer _timer = new();
+    private readonly Action<DrawList> _drawScene;
+    private readonly long _screenshotTicks;
+    private readonly BenchMeter? _bench;
+    private DesktopInput? _input;
+    private FrameTarget? _frame;
+    private TextRenderer? _texts;
+    private SceneRenderer? _renderer;
+    private Point _windowedSize;
+    private bool _toggleRequested;
+    private bool _applyingSize;
+    private bool _finished;
+
+    /// <summary>The process exit code once Run returns.</summary>
+    public int exitCode { get; private set; }
+
+    public DesktopGame(Engine engine, CommandLineOptions options, FontFiles fonts, DesktopHostServices host)
+    {
+        _engine = engine;
+        _options = options;
+        _fonts = fonts;
+        _host = host;
+        _drawScene = DrawScene;
+        _screenshotTicks = GameClock.ToTicks(options.screenshotAfterSeconds);
+        if (options.benchFrames > 0) _bench = new BenchMeter(options.benchFrames, options.benchScene);
+        _windowedSize = new Point(options.width, options.height);
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = options.width,
+            PreferredBackBufferHeight = options.height,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            HardwareModeSwitch = false,
+            SynchronizeWithVerticalRetrace = _bench == null,
+            PreferMultiSampling = false,
+        };
+        Window.Title = "RunChase";
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+        Window.ClientSizeChanged += (_, _) => OnClientSizeChanged();
+        Activated += (_, _) =>
+        {
+            _engine.focused = true;
+            Debug.Log("window has the focus");
+        };
+        Deactivated += (_, _) =>
+        {
+            _engine.focused = false;
+            _input?.ReleaseAll();
+            Debug.Log("window lost the focus");
+        };
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        ChooseTiming();
+        if (_options.fullscreen == true) SetFullscreen(true);
+        _input = new DesktopInput(Window, _engine.input, () => _toggleRequested = true);
+    }
+
+    /// <summary>Vsync with a variable step where the driver has it; else MonoGame's fixed 60 Hz step. Bench runs flat out.</summary>
+    private void ChooseTiming()
+    {
+        var interval = _bench == null ? SwapInterval.Query() : 0;
+        var vsync = _bench == null && interval is { } i && i != 0;
+        IsFixedTimeStep = !vsync && _bench == null;
+        TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
+        if (!vsync && _graphics.SynchronizeWithVerticalRetrace)
+        {
+            _graphics.SynchronizeWithVerticalRetrace = false;
+            _graphics.ApplyChanges();
+        }
+        Debug.Log(vsync ? "frame timing: vsync, variable step" : _bench != null ? "frame timing: unthrottled (bench)" : $"frame timing: fixed 60 Hz (swap interval {interval?.ToString() ?? "unknown"})");
+    }
+
+    protected override void LoadContent()
+    {
+        _frame = new FrameTarget(GraphicsDevice);
+        _texts = new TextRenderer(_fonts);
+        _renderer = new SceneRenderer(GraphicsDevice, _texts);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_host.quitRequested) Exit();
+        if (_toggleRequested)
+        {
+            _toggleRequested = false;
+            SetFullscreen(!_graphics.IsFullScreen);
+        }
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        // MonoGame may draw once more after Exit; the screenshot or the figures are taken once.
+        if (_frame == null || _finished) return;
+        _bench?.FrameStart();
+        var viewport = _frame.Fit();
+        _engine.SetScreenSize(viewport.width, viewport.height);
+        if (_input != null) _input.viewport = viewport;
+        _engine.Frame(_timer.Next(), _drawScene);
+        _frame.Present();
+        base.Draw(gameTime);
+        if (_options.screenshotPath != null && _engine.clock.frameTicks >= _screenshotTicks) TakeScreenshot(_options.screenshotPath);
+        if (_bench is { done: true })
+        {
+            Console.WriteLine(_bench.Report());
+            Finish();
+        }
+    }
+
+    private void DrawScene(DrawList list)
+    {
+        _frame!.Begin();
+        _renderer!.Draw(list, _frame.viewport.width, _frame.viewport.height);
+    }
+
+    private void TakeScreenshot(string path)
+    {
+        try
+        {
+            _frame!.SavePng(path);
+            Debug.Log($"screenshot saved to {path}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            Console.Error.WriteLine($"RunChase: cannot save the screenshot {path}: {e.Message}");
+            exitCode = 1;
+        }
+        Finish();
+    }
+
+    private void Finish()
+    {
+        _finished = true;
+        Exit();
+    }
+
+    private void SetFullscreen(bool fullscreen)
+    {
+        if (fullscreen == _graphics.IsFullScreen) return;
+        if (fullscreen)
+        {
+            var pp = GraphicsDevice.PresentationParameters;
+            _windowedSize = new Point(pp.BackBufferWidth, pp.BackBufferHeight);
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = mode.Width;
+            _graphics.PreferredBackBufferHeight = mode.Height;
+        }
+        else
+        {
+            _graphics.PreferredBackBufferWidth = _windowedSize.X;
+            _graphics.PreferredBackBufferHeight = _windowedSize.Y;
+        }
+        _graphics.IsFullScreen = fullscreen;
+        Resize();
+    }
+
+    // Without copying the new client size into the preferred size, the next ApplyChanges snaps the window back.
+    private void OnClientSizeChanged()
+    {
+        if (_applyingSize || _graphics.IsFullScreen) return;
+        var bounds = Window.ClientBounds;
+        if (bounds.Width <= 0 || bounds.Height <= 0) return;
+        if (bounds.Width == _graphics.PreferredBackBufferWidth && bounds.Height == _graphics.PreferredBackBufferHeight) return;
+        _graphics.PreferredBackBufferWidth = bounds.Width;
+        _graphics.PreferredBackBufferHeight = bounds.Height;
+        Resize();
+    }
+
+    private void Resize()
+    {
+        _applyingSize = true;
+        try { _graphics.ApplyChanges(); }
+        finally { _applyingSize = false; }
+    }
+
+    protected override void UnloadContent()
+    {
+        _renderer?.Dispose();
+        _texts?.Dispose();
+        _frame?.Dispose();
+        base.UnloadContent();
+    }
+}

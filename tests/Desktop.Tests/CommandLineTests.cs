@@ -1,0 +1,69 @@
+using RunChase.Desktop.Startup;
+
+namespace RunChase.Desktop.Tests;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void NoArgumentsGiveAWindowOf1280By720()
+    {
+        var (o, error) = CommandLine.Parse(Array.Empty<string>());
+        Assert.Null(error);
+        Assert.Equal((1280, 720, (bool?)null, false), (o!.width, o.height, o.fullscreen, o.help));
+    }
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var (o, error) = CommandLine.Parse(new[]
+        {
+            "--fullscreen", "--size", "1600x900", "--data-dir", "/tmp/rc", "--seed", "-42", "--font", "/f/a.ttf",
+            "--verbose", "--gallery", "--screenshot", "shot.png", "--after", "2.5", "--bench-frames", "300", "--bench-scene", "Picture",
+        });
+        Assert.Null(error);
+        Assert.Equal(new CommandLineOptions
+        {
+            fullscreen = true, width = 1600, height = 900, dataDirectory = "/tmp/rc", seed = -42, fontPath = "/f/a.ttf", verbose = true,
+            gallery = true, screenshotPath = "shot.png", screenshotAfterSeconds = 2.5, benchFrames = 300, benchScene = BenchScene.Picture,
+        }, o);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    public void HelpIsRecognisedAndTheUsageNamesEveryPublicOption(string arg)
+    {
+        Assert.True(CommandLine.Parse(new[] { arg }).options!.help);
+        foreach (var option in new[] { "--windowed", "--fullscreen", "--size", "--data-dir", "--seed", "--font", "--verbose", "--screenshot", "--after", "--help" })
+            Assert.Contains(option, CommandLine.Usage);
+        Assert.DoesNotContain("--bench", CommandLine.Usage);
+    }
+
+    [Theory]
+    [InlineData("unknown option --frobnicate", "--frobnicate")]
+    [InlineData("--size", "--size")]
+    [InlineData("--size", "--size", "1280")]
+    [InlineData("--size", "--size", "100x100")]
+    [InlineData("--size", "--size", "-1280x720")]
+    [InlineData("--size", "--size", "1280x720x3")]
+    [InlineData("--seed", "--seed", "one")]
+    [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--after", "--screenshot", "a.png", "--after", "-1")]
+    [InlineData("--after only goes with --screenshot", "--after", "1")]
+    [InlineData("exclude each other", "--windowed", "--fullscreen")]
+    [InlineData("--bench-frames", "--bench-frames", "0")]
+    [InlineData("--bench-scene", "--bench-scene", "match")]
+    [InlineData("--screenshot", "--screenshot")]
+    public void AMistakeIsReportedNamingTheOption(string expected, params string[] args)
+    {
+        var (o, error) = CommandLine.Parse(args);
+        Assert.Null(o);
+        Assert.Contains(expected, error);
+    }
+
+    [Fact]
+    public void RepeatingTheSameModeIsNoConflict()
+    {
+        Assert.False(CommandLine.Parse(new[] { "--windowed", "--windowed" }).options!.fullscreen);
+    }
+}

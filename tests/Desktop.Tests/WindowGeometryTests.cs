@@ -1,0 +1,45 @@
+using RunChase.Desktop.InputMapping;
+using RunChase.Desktop.Window;
+
+namespace RunChase.Desktop.Tests;
+
+public class WindowGeometryTests
+{
+    [Theory]
+    [InlineData(1280, 720, 0, 0, 1280, 720)]
+    [InlineData(1920, 1080, 0, 0, 1920, 1080)]
+    [InlineData(1000, 1000, 0, 219, 1000, 562)]   // bars above and below
+    [InlineData(2560, 720, 640, 0, 1280, 720)]    // bars at the sides
+    [InlineData(1281, 720, 0, 0, 1280, 720)]      // an odd pixel stays a bar
+    [InlineData(0, 0, 0, 0, 1, 1)]                // minimised
+    public void TheCanvasIsTheLargestCentred16By9Rectangle(int w, int h, int x, int y, int vw, int vh)
+    {
+        Assert.Equal(new PixelRect(x, y, vw, vh), Letterbox.Fit(w, h));
+    }
+
+    [Fact]
+    public void MousePixelsBecomeViewportPixelsWithYUpAndLandOnTheMatchingCanvasPoint()
+    {
+        // A 1000 x 1000 window: the 1000 x 562 canvas starts 219 pixels down.
+        var viewport = Letterbox.Fit(1000, 1000);
+        var topLeft = PointerMapping.ToViewport(0, 219, viewport);
+        var bottomRight = PointerMapping.ToViewport(999, 219 + 561, viewport);
+        Assert.Equal(new Vec2(0.5f, 561.5f), topLeft);
+        Assert.Equal(new Vec2(999.5f, 0.5f), bottomRight);
+        // Half a pixel in from the corner is about one canvas unit in.
+        var canvas = CanvasSpace.FromScreen(topLeft, viewport.width, viewport.height);
+        Assert.InRange(canvas.X, -960f, -958f);
+        Assert.InRange(canvas.Y, 538f, 540f);
+        Assert.True(PointerMapping.ToViewport(500, 10, viewport).Y > viewport.height, "a press in the top bar lies above the canvas");
+    }
+
+    [Theory]
+    [InlineData(1 / 60.0, 11_760_000L)]
+    [InlineData(0.05, 35_280_000L)]
+    [InlineData(2.0, 70_560_000L)]   // a stall counts as 0.1 s
+    [InlineData(-1.0, 0L)]
+    public void RealFrameTimeIsClampedBeforeItBecomesTicks(double seconds, long ticks)
+    {
+        Assert.Equal(ticks, FrameTimer.ToFrameTicks(seconds));
+    }
+}
