@@ -54,7 +54,7 @@ public sealed class BallDynamics : Component
 
     private static GamePlayController Controller => GamePlayController.GetInstance();
 
-    protected internal override void Start()
+    protected override void Start()
     {
         BallState = BALL_STATE.INVISIBLE;
         Ball.SetActive(false);
@@ -134,7 +134,7 @@ public sealed class BallDynamics : Component
         Shadow.SetActive(false);
     }
 
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         if (Controller.paused) return;
         if (BallState == BALL_STATE.BOWLER_BALL) DeliveryStep();

@@ -20,7 +20,7 @@ public sealed class BallResult : Component
     /// <summary>The words of the last result shown, for the between-balls panel.</summary>
     public string lastResult { get; private set; } = "";
 
-    protected internal override void Start() => Reset();
+    protected override void Start() => Reset();
 
     /// <summary>Shows how the hit was timed.</summary>
     public void ShowTiming(_HIT_TIMING t)

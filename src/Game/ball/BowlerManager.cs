@@ -35,10 +35,10 @@ public sealed class BowlerManager : Component
     /// <summary>A copy of the current bowler.</summary>
     public _BowlerProfile CurrentBowler => curBowler;
 
-    protected internal override void Awake() =>
+    protected override void Awake() =>
         curBowler = new _BowlerProfile { type = BOWLER_TYPE.FAST, speed = 100, swing = 100, spin = 0, accuracy = 100 };
 
-    protected internal override void Start()
+    protected override void Start()
     {
         OverTheWicket = false;
         Stand();
@@ -73,7 +73,7 @@ public sealed class BowlerManager : Component
             SetBowler(curBowler.type == BOWLER_TYPE.FAST ? BOWLER_TYPE.OFF_SPIN : BOWLER_TYPE.FAST, false);
     }
 
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         if (!_running || Controller.paused) return;
         _runTime += Time.fixedDeltaTime;

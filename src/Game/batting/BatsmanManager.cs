@@ -64,7 +64,7 @@ public sealed class BatsmanManager : Component
     /// <summary>Where the batsman stands on the field.</summary>
     public Vec3 GetBatsmanPosition() => transform.localPosition;
 
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         if (!playingShot || GamePlayController.GetInstance().paused) return;
         shotTime += Time.fixedDeltaTime;

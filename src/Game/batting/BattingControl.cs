@@ -26,16 +26,16 @@ public sealed class BattingControl : Component
     /// <summary>The selected shot type.</summary>
     public SHOT_TYPE ShotTypeSelection => curShotType;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         curShotType = SHOT_TYPE.LOFTED;
         ShotTypeButton.onClick.AddListener(SetShotButtonStateSwitch);
         ShowType();
     }
 
-    protected internal override void Start() => Rbtw.gameObject.SetActive(false);
+    protected override void Start() => Rbtw.gameObject.SetActive(false);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Input.GetKeyDown(KeyCode.Tab) && ShotTypeButton.gameObject.activeInHierarchy) SetShotButtonStateSwitch();
     }

@@ -10,9 +10,9 @@ public sealed class FielderManager : Component
     public FieldingAttribute FieldData = null!;
     public int currentFieldSet;
 
-    protected internal override void Awake() => FieldData = GetComponent<FieldingAttribute>()!;
+    protected override void Awake() => FieldData = GetComponent<FieldingAttribute>()!;
 
-    protected internal override void Start() => Reset();
+    protected override void Start() => Reset();
 
     /// <summary>Sends a fielder after the hit ball; nobody runs yet.</summary>
     public void SelectProperFielder()

@@ -1,3 +1,5 @@
+using RunChase.Game.Match;
+
 namespace RunChase.Game.Batting;
 
 /// <summary>The match footer: the batting side's score, the overs and the challenge line.</summary>
@@ -7,7 +9,7 @@ public sealed class HUDFooter : Component
     public Text Over = null!;
     public Text InfoString = null!;
 
-    protected internal override void Start() => UpdateResult();
+    protected override void Start() => UpdateResult();
 
     /// <summary>Writes the active challenge's score, overs and target into the texts.</summary>
     public void UpdateResult()

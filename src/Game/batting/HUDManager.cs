@@ -23,7 +23,7 @@ public sealed class HUDManager : Component
         BallCycleFeedBack.ShowResult(score, outState, dist);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!Input.GetKeyUp(KeyCode.Escape)) return;
         var c = GamePlayController.GetInstance();

@@ -13,7 +13,7 @@ public sealed class NextBallInfo : Component
     /// <summary>A panel that, while shown, keeps the space key from facing the bowler (the match intro).</summary>
     public GameObject? BlockedBy;
 
-    protected internal override void Awake() => FaceBowlerButton.onClick.AddListener(OnFaceBowler);
+    protected override void Awake() => FaceBowlerButton.onClick.AddListener(OnFaceBowler);
 
     /// <summary>Shows the panel for the coming delivery.</summary>
     public void ShowNextBallInfo(string info, string side, bool isFirstBall)
@@ -31,7 +31,7 @@ public sealed class NextBallInfo : Component
         GamePlayController.GetInstance().SetPauseState(false);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Input.GetKeyDown(KeyCode.Space) && !(BlockedBy?.activeInHierarchy ?? false)) OnFaceBowler();
     }

@@ -11,7 +11,7 @@ public sealed class PauseScreen : Component
     public Text ChallengeString = null!;
     public bool showNextBall;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         BtnResume.onClick.AddListener(OnResume);
         BtnHome.onClick.AddListener(OnHome);

@@ -18,7 +18,7 @@ public sealed class SwipeControl : Component
     /// <summary>The swipe length, which the bat-hit test turns into power.</summary>
     public float SwipeDistance => swipeLength;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Input.touchCount == 0) return;
         var touch = Input.GetTouch(0);

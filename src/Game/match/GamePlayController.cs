@@ -69,7 +69,7 @@ public sealed class GamePlayController : Component
     public bool GamePaused => paused;
     public bool CheckBallHit => ballCollideBat;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         batHitRegionRange = 80.0f;
         ballCollideBat = false;
@@ -79,12 +79,12 @@ public sealed class GamePlayController : Component
         ProcessSingletons.Track(() => _instance = null);
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (_instance == this) _instance = null;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         FieldGround.transform.localPosition = InitialGroundPos;
         FieldGround.transform.localScale = InitialGroundScale;
@@ -148,7 +148,7 @@ public sealed class GamePlayController : Component
         yield return null;
     }
 
-    protected internal override void FixedUpdate()
+    protected override void FixedUpdate()
     {
         if (!paused) CheckBatHit();
     }

@@ -11,9 +11,9 @@ public sealed class LoadingScreen : Component
     public Text ChallengeText = null!;
     public Button TapArea = null!;
 
-    protected internal override void Awake() => TapArea.onClick.AddListener(OnScreenTap);
+    protected override void Awake() => TapArea.onClick.AddListener(OnScreenTap);
 
-    protected internal override void Start()
+    protected override void Start()
     {
         var c = ChallengeManager.GetInstance().CurrentChallenge;
         ChallengeText.text = "Score " + c.runsToMake + " runs in " + c.ballToFace + " balls to help "

@@ -1,4 +1,6 @@
+using RunChase.Game.Match;
 using RunChase.Game.Presentation;
+using RunChase.Game.Teams;
 
 namespace RunChase.Game.Menus;
 
@@ -34,6 +36,8 @@ public sealed class RootGameController
             CurrentState = _GAME_STATE.MENU;
             return;
         }
+        var c = ChallengeManager.GetInstance().CurrentChallenge;
+        TeamData.DressMatch(c.battingTeamId, c.bowlingTeamId);
         SceneManager.LoadSceneAsync(SceneIds[1]);
         CurrentState = _GAME_STATE.INGAME;
     }
