@@ -16,12 +16,20 @@ internal sealed class MatchBot
 
     private static GamePlayController C => GamePlayController.GetInstance();
 
+    /// <summary>The challenge as the match last had it, before the menu cleared it.</summary>
+    public _ChallengeDataBundle lastChallenge { get; private set; }
+
     public void TapIntro() => _host.TapObject(C.NextBallPause.BlockedBy!);
 
     /// <summary>Waits for the between-balls panel and faces the bowler; false once the match has left for the menu.</summary>
     public bool FaceBowler()
     {
-        Assert.True(_host.RunUntil(() => MatchHarness.InMenu || C.NextBallPause.gameObject.activeInHierarchy, 30f));
+        Assert.True(_host.RunUntil(() =>
+        {
+            if (MatchHarness.InMenu) return true;
+            lastChallenge = ChallengeManager.GetInstance().CurrentChallenge;
+            return C.NextBallPause.gameObject.activeInHierarchy;
+        }, 30f));
         if (MatchHarness.InMenu) return false;
         _host.TapObject(C.NextBallPause.FaceBowlerButton.gameObject);
         return true;

@@ -5,19 +5,33 @@ using RunChase.Game.Teams;
 
 namespace RunChase.Game.Tests.Match;
 
-/// <summary>Scripted draws first, then a seeded generator, so a test fixes the draws it cares about and no more.</summary>
-internal sealed class ScriptThenSeeded : IRandomSource
+/// <summary>
+/// Seeded draws, except that once told how, every delivery gets the same six draws: a delivery is recognised by
+/// its first draw, the pitch length.
+/// </summary>
+internal sealed class FixedDeliveries : IRandomSource
 {
-    private readonly ScriptedRandom _script;
-    private readonly SeededRandom _rest = new(7);
+    private readonly SeededRandom _seeded = new(7);
+    private double[] _delivery = Array.Empty<double>();
+    private (float start, float end) _length = (float.NaN, float.NaN);
+    private int _next = -1;
 
-    public ScriptThenSeeded(params double[] values) => _script = new ScriptedRandom(values);
+    public void EveryDelivery(BowlerManager bowler, double[] draws)
+    {
+        _length = (bowler.PitchLengthStart, bowler.PitchLengthEnd);
+        _delivery = draws;
+    }
 
-    public void Enqueue(params double[] values) => _script.Enqueue(values);
+    public int Range(int min, int max) => _seeded.Range(min, max);
 
-    public int Range(int min, int max) => _script.Remaining > 0 ? _script.Range(min, max) : _rest.Range(min, max);
-
-    public float Range(float min, float max) => _script.Remaining > 0 ? _script.Range(min, max) : _rest.Range(min, max);
+    public float Range(float min, float max)
+    {
+        if (_next < 0 && (min, max) == _length) _next = 0;
+        if (_next < 0) return _seeded.Range(min, max);
+        var v = (float)_delivery[_next++];
+        if (_next == _delivery.Length) _next = -1;
+        return v;
+    }
 }
 
 /// <summary>Records interstitial requests.</summary>
