@@ -89,6 +89,7 @@ public class CheckBatHitTests
     [InlineData(new[] { PW_ID.IRON_TIMING }, 100f, false)]
     [InlineData(new[] { PW_ID.IRON_TIMING, PW_ID.GOLD_TIMING }, 120f, true)]
     [InlineData(new[] { PW_ID.IRON_TIMING, PW_ID.GOLD_TIMING }, -121f, false)]
+    [InlineData(new[] { PW_ID.SILVER_TIMING, PW_ID.GOLD_TIMING }, 120f, true)]
     [InlineData(new[] { PW_ID.SILVER_TIMING, PW_ID.IRON_TIMING }, 96f, true)]
     [InlineData(new[] { PW_ID.SILVER_TIMING, PW_ID.IRON_TIMING }, 97f, false)]
     public void The_bat_window_includes_its_ends_and_only_the_strongest_timing_power_up_widens_it(PW_ID[] powerUps, float offset, bool hits)
