@@ -3,8 +3,9 @@ using static RunChase.Game.Scenes.FieldGeometry;
 namespace RunChase.Game.Scenes;
 
 /// <summary>
-/// Draws the field ground from plain rectangles until the ground picture exists: stands, a striped oval, the
-/// 30-yard circle, the boundary rope, the pitch with its creases and the stumps.
+/// Lays the ground picture under the field ground, or, while the resource store has none, draws it from plain
+/// rectangles: stands, a striped oval, the 30-yard circle, the boundary rope and the pitch with its creases.
+/// Also makes the stumps.
 /// </summary>
 internal static class GroundPainter
 {
@@ -24,8 +25,26 @@ internal static class GroundPainter
     private const float LineWidth = 2.5f;
     private const float StumpHeight = 18f;
 
-    /// <summary>Paints the whole ground under the given field-ground object.</summary>
+    /// <summary>Puts the whole ground under the given field-ground object.</summary>
     public static void Paint(GameObject ground)
+    {
+        var tiles = GroundTilePaths.Select(path => Resources.Load<Sprite>(path)).ToArray();
+        if (tiles.All(tile => tile != null)) LayTiles(ground, tiles!);
+        else PaintPlain(ground);
+    }
+
+    private static void LayTiles(GameObject ground, Sprite[] tiles)
+    {
+        var picture = new GameObject("GroundPicture", ground);
+        foreach (var tile in tiles)
+        {
+            var image = UiKit.Box(tile.name, picture, Vec2.Zero, tile.size, ColorRGBA.white);
+            image.sprite = tile;
+            image.pivot = tile.pivot;
+        }
+    }
+
+    private static void PaintPlain(GameObject ground)
     {
         var art = new GameObject("GroundArt", ground);
         UiKit.Box("Stands", art, Vec2.Zero, GroundPictureSize, Stands);

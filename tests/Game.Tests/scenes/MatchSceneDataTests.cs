@@ -34,7 +34,7 @@ public class MatchSceneDataTests
     {
         using var host = new HeadlessHost();
         var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(20, 10, 4));
-        var striker = new Vec2(0, c.StrikerWicketPos);
+        var striker = new Vec2(0, c.Batsman.GetBatsmanPosition().Y); // on his popping crease
         for (var degrees = 0; degrees < 360; degrees += 15)
         {
             var direction = new Vec2(MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180));
