@@ -24,6 +24,7 @@ public sealed class GamePlayController : Component
     private static readonly WaitForFixedUpdate FixedStep = new();
 
     private static GamePlayController? _instance;
+    private static bool _forgetTracked;
 
     /// <summary>Size gain with depth: an object at field y is drawn at 1 + ScaleFactor100p × (−y / 100).</summary>
     public float ScaleFactor100p = 0.0227f;
@@ -76,7 +77,9 @@ public sealed class GamePlayController : Component
         paused = true;
         BattingUI.gameObject.SetActive(false);
         _instance = this;
-        ProcessSingletons.Track(() => _instance = null);
+        if (_forgetTracked) return;
+        _forgetTracked = true;
+        ProcessSingletons.Track(() => (_instance, _forgetTracked) = (null, false));
     }
 
     protected override void OnDestroy()

@@ -22,8 +22,8 @@ public sealed class PlainMenu : Component
         ShowLastResult();
         var manager = ChallengeManager.GetInstance();
         manager.quickChallenge = manager.CreateNewChallenge(0.5f, UserTeam, Opponent, MATCH_TYPE.QUICK_CHALLENGE, UserTeam);
-        OfferText.text = TeamData.TeamShortNameList[(int)UserTeam] + " VS " + TeamData.TeamShortNameList[(int)Opponent]
-                         + ": " + manager.GetChallengeString(manager.quickChallenge);
+        OfferText.text = "Next: " + TeamData.TeamShortNameList[(int)UserTeam] + " VS " + TeamData.TeamShortNameList[(int)Opponent]
+                         + ", " + manager.GetChallengeString(manager.quickChallenge);
     }
 
     // A finished challenge counts once in the history; the challenge is then cleared, as leaving its end screen does.

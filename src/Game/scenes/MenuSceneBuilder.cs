@@ -26,7 +26,7 @@ public static class MenuSceneBuilder
         menu.Opponent = Opponent;
         var panel = Panel("LastResult", root, new Vec2(0, 20), new Vec2(1100, 260));
         menu.ResultTitle = Label("ResultTitle", panel, new Vec2(0, 55), new Vec2(1000, 80), "Ready for a quick challenge", 56, Gold, style: FontStyle.Bold);
-        menu.ResultDetail = Label("ResultDetail", panel, new Vec2(0, -25), new Vec2(1000, 60), "", 40, White);
+        menu.ResultDetail = Label("ResultDetail", panel, new Vec2(0, -25), new Vec2(1000, 60), "Make the runs before the balls or the wickets run out", 34, White);
         menu.OfferText = Label("Offer", panel, new Vec2(0, -85), new Vec2(1000, 50), "", 34, White);
         menu.PlayButton = TextButton("Play", root, new Vec2(0, -260), new Vec2(640, 120), "PLAY QUICK CHALLENGE", Gold, Navy, 46);
     }
