@@ -156,6 +156,12 @@ public sealed class GamePlayController : Component
         if (!paused) CheckBatHit();
     }
 
+    // A window that loses the focus mid-delivery pauses the match, as the pause button would.
+    protected override void Update()
+    {
+        if (!paused && !Application.isFocused) OnGamePause();
+    }
+
     /// <summary>The bat-hit test: launches the hit when a playing shot meets the ball inside the bat window.</summary>
     public void CheckBatHit()
     {

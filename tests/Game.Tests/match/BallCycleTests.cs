@@ -48,6 +48,25 @@ public class BallCycleTests
     }
 
     [Fact]
+    public void Losing_the_window_focus_during_a_delivery_pauses_the_match()
+    {
+        using var host = new HeadlessHost();
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(12, 9, 2));
+        var bot = new MatchBot(host);
+        bot.TapIntro();
+        host.engine.focused = false;
+        host.RunFor(0.5f);
+        Assert.False(c.PauseMenu.gameObject.activeSelf); // between balls the match is already paused
+
+        host.engine.focused = true;
+        Assert.True(bot.FaceBowler());
+        host.engine.focused = false;
+        host.RunFrame();
+        Assert.True(c.GamePaused);
+        Assert.True(c.PauseMenu.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void Quitting_from_the_pause_menu_asks_for_an_advert_and_leaves_half_a_second_later()
     {
         var ads = new CountingAds();
