@@ -1,0 +1,286 @@
+using System.Collections;
+using RunChase.Game.Ball;
+using RunChase.Game.Batting;
+using RunChase.Game.Menus;
+using RunChase.Game.Presentation;
+using static RunChase.Game.Ball.BowlerAttribute;
+using static RunChase.Game.PowerUps.PowerUpData;
+
+namespace RunChase.Game.Match;
+
+/// <summary>
+/// The match scene's conductor: chooses every delivery, runs it, tests each fixed step whether the bat meets the
+/// ball, ends the ball once its result has been shown and starts the next one or leaves for the menu. It owns the
+/// pause flag and the field lines the actors read.
+/// </summary>
+public sealed class GamePlayController : Component
+{
+    private const string RoundTheWicket = "Round the Wicket";
+    private static readonly Vec3 ZoomTarget = new(0, -100, 0);
+    private static readonly WaitForSeconds BeforeRunUp = new(2f);
+    private static readonly WaitForSeconds BeforeZoom = new(0.95f);
+    private static readonly WaitForSeconds BeforeNextBall = new(0.2f);
+    private static readonly WaitForSeconds BeforeMenu = new(0.5f);
+    private static readonly WaitForFixedUpdate FixedStep = new();
+
+    private static GamePlayController? _instance;
+    private static bool _forgetTracked;
+
+    /// <summary>Size gain with depth: an object at field y is drawn at 1 + ScaleFactor100p × (−y / 100).</summary>
+    public float ScaleFactor100p = 0.0227f;
+    /// <summary>Field y of the striker's stumps line.</summary>
+    public float StrikerWicketPos;
+    /// <summary>Field y of the centre of the bat window.</summary>
+    public float StrikerBatPos;
+    /// <summary>Field y of the wicket-keeper line.</summary>
+    public float WicketKeeperPos;
+    /// <summary>Local position of the field ground at the start of every ball (the close-up view).</summary>
+    public Vec3 InitialGroundPos;
+    /// <summary>Local scale of the field ground at the start of every ball.</summary>
+    public Vec3 InitialGroundScale = Vec3.One;
+    /// <summary>Centre term of the boundary ellipse.</summary>
+    public Vec2 GroundOrigin;
+    /// <summary>Semi-axes of the boundary ellipse.</summary>
+    public Vec2 GroundSize;
+    /// <summary>The match clock is stopped: no bat-hit test, no ball movement, the delivery waits.</summary>
+    public bool paused;
+    public WicketManager Wickets = null!;
+    public BattingControl BattingUI = null!;
+    public BatsmanManager Batsman = null!;
+    public BowlerManager Bowler = null!;
+    public KeeperManager Keeper = null!;
+    public FielderManager Fielders = null!;
+    public UmpireManager Umpire = null!;
+    public BallDynamics Ball = null!;
+    public HUDManager HudElements = null!;
+    public NextBallInfo NextBallPause = null!;
+    public PauseScreen PauseMenu = null!;
+    /// <summary>The field ground; moved and scaled like a camera.</summary>
+    public GameObject FieldGround = null!;
+    public GameObject PauseButton = null!;
+    /// <summary>Half-height of the bat window in field units.</summary>
+    public float batHitRegionRange;
+    /// <summary>The bat has met the ball during this ball.</summary>
+    public bool ballCollideBat;
+
+    /// <summary>The controller of the loaded match scene.</summary>
+    public static GamePlayController GetInstance() =>
+        _instance ?? throw new InvalidOperationException("no match scene is loaded");
+
+    public bool GamePaused => paused;
+    public bool CheckBallHit => ballCollideBat;
+
+    protected override void Awake()
+    {
+        batHitRegionRange = 80.0f;
+        ballCollideBat = false;
+        paused = true;
+        BattingUI.gameObject.SetActive(false);
+        _instance = this;
+        if (_forgetTracked) return;
+        _forgetTracked = true;
+        ProcessSingletons.Track(() => (_instance, _forgetTracked) = (null, false));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+
+    protected override void Start()
+    {
+        FieldGround.transform.localPosition = InitialGroundPos;
+        FieldGround.transform.localScale = InitialGroundScale;
+        BattingUI.gameObject.SetActive(true);
+        BattingUI.SetUIControlState(true);
+        NextBallPause.ShowNextBallInfo(BowlerInfo(), RoundTheWicket, true);
+    }
+
+    private string BowlerInfo() => Bowler.curBowler.type == BOWLER_TYPE.FAST ? "Right Arm Fast" : "Off Spin";
+
+    /// <summary>Chooses the next delivery and starts it; the draws are made in a fixed order.</summary>
+    public void InitiateNextBall()
+    {
+        var y = Random.Range(Bowler.PitchLengthStart, Bowler.PitchLengthEnd);
+        var shift = (y - Bowler.PitchLengthStart) / (Bowler.PitchLengthEnd - Bowler.PitchLengthStart)
+                    * (Bowler.PitchLineEndBottom - Bowler.PitchLineEndTop);
+        var x = Random.Range(Bowler.PitchLineStart, Bowler.PitchLineEndTop) + shift;
+        Ball.SetPitchPoint(new Vec3(x, y, 0));
+        Ball.SetBowlerParameters(Bowler.curBowler, true);
+        var a = Random.Range(0.2f, 1.0f);
+        var b = Random.Range(-0.5f, 0.5f);
+        var c = Random.Range(-0.6f, 0.3f);
+        var d = Random.Range(20f, 80f);
+        if (Bowler.curBowler.type == BOWLER_TYPE.FAST) Ball.SetBowlingParameter(a, b, 0, d);
+        else Ball.SetBowlingParameter(0.7f * a, 0, c, 2 * d);
+        StartCoroutine(StartBallCycle());
+    }
+
+    /// <summary>The delivery: the run-up once unpaused, then the ground zooms out until the bat meets the ball.</summary>
+    public IEnumerator StartBallCycle()
+    {
+        yield return BeforeRunUp;
+        while (paused) yield return null;
+        Bowler.StartBowlerRun();
+        Keeper.KeeperReady();
+        Batsman.MakeBatsmanReady();
+        yield return BeforeZoom;
+        var ground = FieldGround.transform;
+        while (true)
+        {
+            var p = ground.localPosition;
+            if (p.Y >= ZoomTarget.Y - 1)
+            {
+                if (!ballCollideBat)
+                {
+                    ground.localPosition = ZoomTarget;
+                    ground.localScale = Vec3.One;
+                }
+                break;
+            }
+            if (ballCollideBat) break;
+            if (paused)
+            {
+                yield return null;
+                continue;
+            }
+            ground.localScale = Vec3.Lerp(ground.localScale, Vec3.One, 0.05f);
+            ground.localPosition = Vec3.Lerp(p, ZoomTarget, 0.05f);
+            yield return FixedStep;
+        }
+        yield return null;
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (!paused) CheckBatHit();
+    }
+
+    // A window that loses the focus mid-delivery pauses the match, as the pause button would.
+    protected override void Update()
+    {
+        if (!paused && !Application.isFocused) OnGamePause();
+    }
+
+    /// <summary>The bat-hit test: launches the hit when a playing shot meets the ball inside the bat window.</summary>
+    public void CheckBatHit()
+    {
+        if (ballCollideBat || !Batsman.isPlayingShot) return;
+        // Only a delivery still in play can be hit: before the release or after the stumps were hit, a hit would
+        // make a second report for the same ball.
+        if (Ball.BallState != BALL_STATE.BOWLER_BALL || Ball.isBowled) return;
+        var b = Ball.transform.localPosition;
+        var range = batHitRegionRange * TimingReach();
+        var m = BattingUI.MoveBatsman.MoveOffset();
+        var superShot = PU(PW_ID.SUPER_SHOT);
+        if ((b.Y < StrikerBatPos - range || b.Y > StrikerBatPos + range) && !superShot) return;
+        var (rangeExtention, offsetScale) = AccuracyAid();
+        var dirOffset = (b.X - m) * offsetScale;
+        if (Engine.Current.log.enabled) Debug.Log("Ball connect offset: " + dirOffset);
+        var h = Batsman.GetHitData(dirOffset, rangeExtention);
+        if (!h.shouldConnect && !superShot) return;
+        SoundHelper.GetInstance().PlaySFX(SoundHelper.SOUND_FILE_ID.SFX_BALL_HIT);
+        var power = BattingUI.SwipwBatting.swipeLength / (Screen.width * 0.4f);
+        var frameDifference = h.perfectFrame - h.connectFrame;
+        if (superShot)
+        {
+            frameDifference = 0;
+            power = 1.0f;
+        }
+        var timing = HitTimingClass.Of(frameDifference);
+        HudElements.BallCycleFeedBack.ShowTiming(timing.shown);
+        var f = MathF.Min(power * timing.power, 1.0f);
+        Ball.SetBallHitParameter(0, h.elevation * timing.elevation * f, h.speed * timing.speed * f, h.direction);
+        BattingUI.SetUIControlState(false);
+        BattingUI.Rbtw.gameObject.SetActive(true);
+        ballCollideBat = true;
+        Fielders.SelectProperFielder();
+    }
+
+    private bool PU(PW_ID id) => HudElements.PowerUpUI.CheckActive(id);
+
+    // The strongest timing power-up widens the bat window; only the first in force counts.
+    private float TimingReach() =>
+        PU(PW_ID.GOLD_TIMING) ? 1.5f : PU(PW_ID.SILVER_TIMING) ? 1.2f : PU(PW_ID.IRON_TIMING) ? 1.1f : 1f;
+
+    // The strongest accuracy power-up extends the shot's reach and pulls the ball towards the bat.
+    private (float rangeExtention, float offsetScale) AccuracyAid() =>
+        PU(PW_ID.GOLD_ACCURACY) ? (120f, 0.5f)
+        : PU(PW_ID.SILVER_ACCURACY) ? (80f, 0.8f)
+        : PU(PW_ID.IRON_ACCURACY) ? (40f, 0.9f)
+        : (0f, 1f);
+
+    /// <summary>Ends the ball: leaves for the menu when the challenge is over, otherwise prepares the next ball.</summary>
+    public void EndBallCycle()
+    {
+        paused = true;
+        var result = ChallengeManager.GetInstance().CheckChallengeComplete();
+        if (result.isValid)
+        {
+            LoadMenu();
+            return;
+        }
+        // Named before the reset, which changes the bowler after an over, so the panel names who bowled this ball.
+        NextBallPause.ShowNextBallInfo(BowlerInfo(), RoundTheWicket, false);
+        Ball.ResetBall();
+        StopAllCoroutines();
+        StartCoroutine(ResetBallCycle());
+    }
+
+    /// <summary>Resets every actor, then chooses the next ball.</summary>
+    public IEnumerator ResetBallCycle()
+    {
+        Batsman.Reset();
+        Bowler.Reset();
+        Keeper.Reset();
+        Fielders.Reset();
+        Wickets.ResetWickets();
+        BattingUI.Reset();
+        Umpire.Reset();
+        ballCollideBat = false;
+        FieldGround.transform.localPosition = InitialGroundPos;
+        FieldGround.transform.localScale = InitialGroundScale;
+        yield return BeforeNextBall;
+        InitiateNextBall();
+    }
+
+    /// <summary>Asks for an interstitial advert and goes back to the menu.</summary>
+    public void LoadMenu()
+    {
+        Engine.Current.ads.ShowInterstitial();
+        StartCoroutine(LoadMenuScene());
+    }
+
+    /// <summary>Waits half a second, then changes the game state to the menu.</summary>
+    public IEnumerator LoadMenuScene()
+    {
+        yield return BeforeMenu;
+        RootGameController.GetController().ChangeState(_GAME_STATE.MENU);
+    }
+
+    /// <summary>Whether a field point lies outside the boundary ellipse; a point on it is inside.</summary>
+    public bool CheckPositionOutOfBoundary(Vec2 pos)
+    {
+        var dx = pos.X - GroundOrigin.X;
+        var dy = pos.Y - GroundOrigin.Y - GroundOrigin.Y;
+        return dx * dx / (GroundSize.X * GroundSize.X) + dy * dy / (GroundSize.Y * GroundSize.Y) > 1;
+    }
+
+    /// <summary>Stops or starts the match clock; the pause button shows only while it runs.</summary>
+    public void SetPauseState(bool state)
+    {
+        paused = state;
+        PauseButton.SetActive(!state);
+    }
+
+    /// <summary>The pause button: stops the match and opens the pause menu.</summary>
+    public void OnGamePause()
+    {
+        Engine.Current.ads.ShowInterstitial();
+        SetPauseState(true);
+        var betweenBalls = NextBallPause.gameObject.activeSelf;
+        if (betweenBalls) NextBallPause.gameObject.SetActive(false);
+        PauseMenu.UpdatePauseDta(betweenBalls);
+        PauseMenu.gameObject.SetActive(true);
+    }
+}

@@ -1,0 +1,44 @@
+using RunChase.Game.Match;
+using RunChase.Game.Presentation;
+using RunChase.Game.Teams;
+
+namespace RunChase.Game.Menus;
+
+/// <summary>
+/// Records which of the two main scenes is active and changes between them. For now it loads the match scene
+/// itself; the menu controller takes the load over once the menu screens exist.
+/// </summary>
+public sealed class RootGameController
+{
+    private static RootGameController? _controller;
+
+    /// <summary>Scene names by state.</summary>
+    public readonly string[] SceneIds = { "Menu", "Game" };
+    /// <summary>The state last entered.</summary>
+    public _GAME_STATE CurrentState;
+
+    /// <summary>The one controller, created on first use.</summary>
+    public static RootGameController GetController()
+    {
+        if (_controller != null) return _controller;
+        _controller = new RootGameController();
+        ProcessSingletons.Track(() => _controller = null);
+        return _controller;
+    }
+
+    /// <summary>Leaves for the menu scene or enters the match scene, loading it asynchronously.</summary>
+    public void ChangeState(_GAME_STATE next)
+    {
+        SoundHelper.GetInstance().StopAllSound();
+        if (next == _GAME_STATE.MENU)
+        {
+            SceneManager.LoadSceneAsync(SceneIds[0]);
+            CurrentState = _GAME_STATE.MENU;
+            return;
+        }
+        var c = ChallengeManager.GetInstance().CurrentChallenge;
+        TeamData.DressMatch(c.battingTeamId, c.bowlingTeamId);
+        SceneManager.LoadSceneAsync(SceneIds[1]);
+        CurrentState = _GAME_STATE.INGAME;
+    }
+}

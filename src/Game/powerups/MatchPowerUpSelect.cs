@@ -1,0 +1,13 @@
+using static RunChase.Game.PowerUps.PowerUpData;
+
+namespace RunChase.Game.PowerUps;
+
+// Scaffolding to be replaced by the match power-up bar: holds the active power-ups and answers which are in force.
+public sealed class MatchPowerUpSelect : Component
+{
+    /// <summary>The active power-ups of the match, in the order added.</summary>
+    public readonly List<PW_ID> SelectedList = new();
+
+    /// <summary>Whether the power-up is in force.</summary>
+    public bool CheckActive(PW_ID id) => SelectedList.Contains(id);
+}

@@ -1,0 +1,87 @@
+using RunChase.Game.Match;
+using RunChase.Game.Menus;
+using static RunChase.Game.Ball.BowlerAttribute;
+
+namespace RunChase.Game.Tests.Match;
+
+public class BallCycleTests
+{
+    [Fact]
+    public void The_panel_after_the_last_ball_of_an_over_names_the_bowler_who_bowled_it()
+    {
+        using var host = new HeadlessHost();
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(runsToMake: 300, ballToFace: 30, currentWicket: 0, currentBall: 30));
+        var bot = new MatchBot(host);
+        var named = new List<string> { c.NextBallPause.BowlInfo.text };
+        bot.TapIntro();
+        for (var ball = 1; ball <= 7; ball++)
+        {
+            Assert.True(bot.FaceBowler());
+            Assert.True(host.RunUntil(() => c.NextBallPause.gameObject.activeSelf, 30f));
+            named.Add(c.NextBallPause.BowlInfo.text);
+            if (ball == 6) Assert.Equal(BOWLER_TYPE.OFF_SPIN, c.Bowler.curBowler.type);
+        }
+
+        var fast = Enumerable.Repeat("Right Arm Fast", 7);
+        Assert.Equal(fast.Append("Off Spin"), named);
+        Assert.Equal("Round the Wicket", c.NextBallPause.BowlSide.text);
+    }
+
+    [Fact]
+    public void Pausing_between_balls_hides_the_panel_and_resuming_brings_it_back_without_starting_the_ball()
+    {
+        using var host = new HeadlessHost();
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(12, 9, 2));
+        new MatchBot(host).TapIntro();
+        c.PauseButton.SetActive(true);
+
+        host.TapObject(c.PauseButton);
+
+        Assert.False(c.NextBallPause.gameObject.activeSelf);
+        Assert.True(c.PauseMenu.gameObject.activeSelf);
+        Assert.Equal("Only 12 runs remaining from 9 balls to complete this challenge", c.PauseMenu.ChallengeString.text);
+        host.TapObject(c.PauseMenu.BtnResume.gameObject);
+        Assert.True(c.NextBallPause.gameObject.activeSelf);
+        Assert.True(c.GamePaused);
+        host.RunFor(4f);
+        Assert.Equal(c.Bowler.FastPos_RR, new Vec2(c.Bowler.transform.localPosition.X, c.Bowler.transform.localPosition.Y));
+    }
+
+    [Fact]
+    public void Losing_the_window_focus_during_a_delivery_pauses_the_match()
+    {
+        using var host = new HeadlessHost();
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(12, 9, 2));
+        var bot = new MatchBot(host);
+        bot.TapIntro();
+        host.engine.focused = false;
+        host.RunFor(0.5f);
+        Assert.False(c.PauseMenu.gameObject.activeSelf); // between balls the match is already paused
+
+        host.engine.focused = true;
+        Assert.True(bot.FaceBowler());
+        host.engine.focused = false;
+        host.RunFrame();
+        Assert.True(c.GamePaused);
+        Assert.True(c.PauseMenu.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Quitting_from_the_pause_menu_asks_for_an_advert_and_leaves_half_a_second_later()
+    {
+        var ads = new CountingAds();
+        using var host = new HeadlessHost(new EngineOptions { ads = ads });
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(12, 9, 2));
+        new MatchBot(host).TapIntro();
+        c.PauseButton.SetActive(true);
+        host.TapObject(c.PauseButton);
+        Assert.Equal(1, ads.interstitials); // pausing asks for one
+
+        host.TapObject(c.PauseMenu.BtnHome.gameObject);
+        Assert.Equal(2, ads.interstitials);
+        host.RunFor(0.45f);
+        Assert.False(MatchHarness.InMenu);
+        Assert.True(host.RunUntil(() => MatchHarness.InMenu, 0.2f));
+        Assert.Equal(_GAME_STATE.MENU, RootGameController.GetController().CurrentState);
+    }
+}

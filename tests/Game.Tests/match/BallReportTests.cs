@@ -1,0 +1,73 @@
+using RunChase.Game.Match;
+
+namespace RunChase.Game.Tests.Match;
+
+public class BallReportTests
+{
+    [Theory]
+    // report, then the change it makes to runs and wickets, and what the result panel says
+    [InlineData(-1, _OUT_TYPE.BOWLED, 0, 0, 1, "BOWLED")]
+    [InlineData(-1, _OUT_TYPE.CAUGHT, 0, 0, 1, "CAUGHT")]
+    [InlineData(-1, _OUT_TYPE.RUNOUT, 2, 2, 1, "RUN OUT")]
+    [InlineData(3, _OUT_TYPE.NOT_OUT, 0, 3, 0, "3 RUNS")]
+    [InlineData(6, _OUT_TYPE.NOT_OUT, 0, 6, 0, "SIX 78.46 m")]
+    public void A_report_counts_one_ball_and_reversing_it_restores_the_challenge(int score, _OUT_TYPE outState, int addedRun,
+        int runs, int wickets, string shown)
+    {
+        using var host = new HeadlessHost();
+        var before = MatchHarness.Chase(runsToMake: 20, ballToFace: 10, currentWicket: 4);
+        var c = MatchHarness.LoadMatch(host, before);
+        var manager = ChallengeManager.GetInstance();
+
+        c.HudElements.ShowBallResult(score, outState, addedRun, 78.456f);
+
+        var after = manager.CurrentChallenge;
+        Assert.Equal((before.currentRun + runs, before.currentWicket + wickets, before.ballToFace - 1, before.runsToMake - runs),
+            (after.currentRun, after.currentWicket, after.ballToFace, after.runsToMake));
+        Assert.Equal($"{after.currentRun}/{after.currentWicket}", c.HudElements.FooterManager.Score.text);
+        Assert.Equal("6.1", c.HudElements.FooterManager.Over.text);
+        Assert.Equal(shown, c.HudElements.BallCycleFeedBack.ResultText.text);
+
+        Assert.True(manager.ReverseLastBall());
+        Assert.Equal(before, manager.CurrentChallenge);
+    }
+
+    [Fact]
+    public void The_result_stays_for_its_time_then_ends_the_ball_once_even_if_reported_twice()
+    {
+        using var host = new HeadlessHost();
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(runsToMake: 20, ballToFace: 10, currentWicket: 4));
+        var feedback = c.HudElements.BallCycleFeedBack;
+        c.NextBallPause.gameObject.SetActive(false);
+
+        feedback.ShowResult(4, _OUT_TYPE.NOT_OUT, 0);
+        host.RunFor(1f);
+        feedback.ShowResult(-1, _OUT_TYPE.CAUGHT, 0);
+        Assert.Equal("FOUR", feedback.ResultText.text);
+        host.RunFor(feedback.StayTime - 1f - 0.05f);
+        Assert.False(c.NextBallPause.gameObject.activeSelf);
+        host.RunFor(0.1f);
+
+        Assert.True(c.NextBallPause.gameObject.activeSelf);
+        Assert.Equal("Last ball: FOUR", c.NextBallPause.LastBall.text);
+        Assert.False(feedback.ResultText.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(0f, 1660f, false)]
+    [InlineData(0f, 1660.5f, true)]
+    [InlineData(-1800f, 0f, false)]
+    [InlineData(-1800.5f, 0f, true)]
+    [InlineData(1273f, 1173f, false)]
+    [InlineData(1280f, 1180f, true)]
+    public void The_boundary_is_an_ellipse_and_a_point_on_it_is_inside(float x, float y, bool outside)
+    {
+        using var host = new HeadlessHost();
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(20, 10, 4));
+        c.GroundSize = new Vec2(1800, 1660);
+        Assert.Equal(outside, c.CheckPositionOutOfBoundary(new Vec2(x, y)));
+
+        c.GroundOrigin = new Vec2(0, 50); // the origin's y is taken off twice
+        Assert.Equal(outside, c.CheckPositionOutOfBoundary(new Vec2(x, y + 100)));
+    }
+}
