@@ -16,6 +16,12 @@ internal static class BodyModel
         Torso(ctx);
         Arm(ctx, j.LeftArm, j.LeftHand, +1);
         Arm(ctx, j.RightArm, j.RightHand, -1);
+        if (j.Pointing)
+        {
+            var dir = Vec3.Normalize(j.RightArm.End - j.RightArm.Middle);
+            ctx.Piece(ctx.O.Skin, -0.01f, j.RightHand)
+                .Add(ctx.X.Capsule(j.RightHand, j.RightHand + dir * 0.085f, 0.014f, 0.012f));
+        }
     }
 
     private static void Leg(ModelContext ctx, Limb leg, int side)

@@ -24,6 +24,8 @@ internal sealed class Joints
 
     public bool HasBall;
     public Vec3 Ball;
+    /// <summary>The right index finger points on along the forearm.</summary>
+    public bool Pointing;
 
     /// <summary>The point of the blade that meets the ball.</summary>
     public Vec3 SweetSpot => BatHandle + BatDirection * Proportions.SweetSpot;

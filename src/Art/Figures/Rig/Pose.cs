@@ -11,6 +11,8 @@ internal readonly record struct Pose
     public Vec3 Pelvis { get; init; }
     /// <summary>Hips' heading about z, from x towards y.</summary>
     public float Yaw { get; init; }
+    /// <summary>Whole body rolled about the hips' forward line, towards his left (a dive).</summary>
+    public float Roll { get; init; }
     /// <summary>Spine bent forward.</summary>
     public float Lean { get; init; }
     /// <summary>Spine bent towards his left.</summary>
@@ -57,12 +59,15 @@ internal readonly record struct Pose
 
     /// <summary>At 0.5 or more the right hand holds a ball.</summary>
     public float BallInHand { get; init; }
+    /// <summary>At 0.5 or more the right index finger points out (the umpire's signal).</summary>
+    public float Pointing { get; init; }
 
     /// <summary>Catmull-Rom blend of four neighbouring keys at t in 0..1 between b and c.</summary>
     public static Pose Spline(in Pose a, in Pose b, in Pose c, in Pose d, float t) => new()
     {
         Pelvis = Cr(a.Pelvis, b.Pelvis, c.Pelvis, d.Pelvis, t),
         Yaw = Cr(a.Yaw, b.Yaw, c.Yaw, d.Yaw, t),
+        Roll = Cr(a.Roll, b.Roll, c.Roll, d.Roll, t),
         Lean = Cr(a.Lean, b.Lean, c.Lean, d.Lean, t),
         Side = Cr(a.Side, b.Side, c.Side, d.Side, t),
         Twist = Cr(a.Twist, b.Twist, c.Twist, d.Twist, t),
@@ -88,6 +93,7 @@ internal readonly record struct Pose
         LeftGrip = Smooth(b.LeftGrip, c.LeftGrip, t),
         RightGrip = Smooth(b.RightGrip, c.RightGrip, t),
         BallInHand = t < 0.5f ? b.BallInHand : c.BallInHand,
+        Pointing = Smooth(b.Pointing, c.Pointing, t),
     };
 
     private static float Cr(float a, float b, float c, float d, float t)

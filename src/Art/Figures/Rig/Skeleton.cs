@@ -18,12 +18,13 @@ internal static class Skeleton
             j.HasBall = true;
             j.Ball = j.RightHand + Vec3.Normalize(j.RightHand - j.RightArm.Middle) * 0.025f;
         }
+        j.Pointing = p.Pointing >= 0.5f;
         return j;
     }
 
     private static void SolveSpine(in Pose p, Joints j)
     {
-        var hips = Yaw(p.Yaw);
+        var hips = Yaw(p.Yaw) * Quaternion.CreateFromAxisAngle(Vec3.UnitX, -Rad(p.Roll));
         var bend = Quaternion.CreateFromAxisAngle(Vec3.UnitY, Rad(p.Lean)) * Quaternion.CreateFromAxisAngle(Vec3.UnitX, -Rad(p.Side));
         var lower = hips * Quaternion.Slerp(Quaternion.Identity, bend, 0.45f);
         var spine = hips * bend;
