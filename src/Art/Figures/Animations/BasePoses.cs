@@ -25,8 +25,8 @@ internal static class BasePoses
     /// </summary>
     public static readonly Pose Stance = new Pose
     {
-        Pelvis = new Vec3(-0.52f, 0.01f, 0.86f),
-        Lean = 24,
+        Pelvis = new Vec3(-0.52f, 0.01f, 0.84f),
+        Lean = 30,
         Side = 4,
         Twist = 18,
         HeadYaw = 62,
@@ -37,5 +37,5 @@ internal static class BasePoses
         RightFootYaw = -4,
         LeftGrip = 1,
         RightGrip = 1,
-    }.BatAt(new Vec3(-0.2f, -0.2f, 0.01f), Proportions.BatLength, 90, 0, -16);
+    }.BatAt(new Vec3(-0.24f, -0.17f, 0.01f), Proportions.BatLength, 90, 0, -10);
 }

@@ -24,7 +24,7 @@ internal static class BatsmanAnimations
         yield return AnimationSpec.Rig(FigurePaths.BatsmanPrefix + "STANCE", kind, 0, 6, Stance()).Stay(0.12f);
     }
 
-    /// <summary>Upright, leaning on the bat with both hands on the handle, glancing up the pitch.</summary>
+    /// <summary>Upright between balls, the bat hanging from the bottom hand, the other hand on the hip.</summary>
     private static readonly Pose Relaxed = (BasePoses.Standing with
     {
         Pelvis = new Vec3(-0.55f, 0.02f, 0.95f),
@@ -35,9 +35,10 @@ internal static class BatsmanAnimations
         RightFoot = new Vec3(-0.58f, -0.14f, AnkleHeight),
         LeftFootYaw = 30,
         RightFootYaw = 10,
-        LeftGrip = 1,
+        LeftHand = new Vec3(-0.5f, 0.28f, 1.0f),
+        LeftElbowOut = 0.8f,
         RightGrip = 1,
-    }).BatAt(new Vec3(-0.12f, 0.05f, 0.01f), BatLength, 110, 0, -20);
+    }).BatAt(new Vec3(-0.42f, -0.26f, 0.92f), BottomGrip, 20, 0, 28);
 
     private static KeyTrack StandIdle() => new KeyTrack()
         .Key(0, Relaxed)
@@ -46,9 +47,10 @@ internal static class BatsmanAnimations
     /// <summary>From standing to the stance: marking guard with a tap, knees bending, eyes up the pitch.</summary>
     private static KeyTrack GettingReady()
     {
-        var guard = BasePoses.Stance with { Pelvis = BasePoses.Stance.Pelvis + new Vec3(0, 0, 0.05f), Lean = 30, HeadYaw = 20, HeadPitch = 30 };
+        var guard = BasePoses.Stance with { Pelvis = BasePoses.Stance.Pelvis + new Vec3(0, 0, 0.03f), Lean = 34, HeadYaw = 20, HeadPitch = 30 };
         return new KeyTrack()
             .Key(0, Relaxed with { HeadYaw = 70, Twist = 10 })
+            .Key(2, Relaxed with { HeadYaw = 20, Lean = 20, LeftGrip = 1 })
             .Key(3, guard.BatAt(new Vec3(-0.12f, -0.1f, 0.01f), BatLength, 90, 0, -10))
             .Key(5, guard.BatAt(new Vec3(-0.16f, -0.16f, 0.09f), BatLength, 90, 0, -20))
             .Key(7, BasePoses.Stance);

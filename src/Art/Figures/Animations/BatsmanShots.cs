@@ -56,7 +56,7 @@ internal static class BatsmanShots
             HeadPitch = 38,
             LeftFoot = new Vec3(MathF.Min(handle.X - 0.3f, contact.X - 0.22f), contact.Y + 0.02f, AnkleHeight),
             LeftFootYaw = footYaw,
-            RightFoot = new Vec3(pelvis.X - 0.3f, -0.2f, AnkleHeight + 0.02f),
+            RightFoot = new Vec3(pelvis.X - 0.24f, -0.2f, AnkleHeight + 0.02f),
             RightFootPitch = 30,
             RightFootYaw = -8,
         };
@@ -71,10 +71,10 @@ internal static class BatsmanShots
         return new Stroke(name, perfect)
         {
             Contact = contact, PlaneYaw = plane, Tilt = 6, Swing = swing, Body = body,
-            Through = (body.Pelvis + new Vec3(0.45f, 0.35f, 0.62f), plane, 6, 95),
+            Through = (body.Pelvis + new Vec3(0.4f, 0.25f, 0.6f), plane, 6, 95),
             Finish = lofted
-                ? (body.Pelvis + new Vec3(0.12f, 0.25f, 0.9f), plane - 20, 10, 205)
-                : (body.Pelvis + new Vec3(0.32f, 0.35f, 0.75f), plane, 6, 150),
+                ? (body.Pelvis + new Vec3(0.08f, 0.15f, 0.88f), plane - 20, 10, 205)
+                : (body.Pelvis + new Vec3(0.28f, 0.22f, 0.72f), plane, 6, 150),
             FinishBody = lofted ? high : body with { HeadPitch = 20, Lean = 26 },
         };
     }
@@ -124,8 +124,8 @@ internal static class BatsmanShots
         {
             Contact = new Vec3(0.5f, 0.05f, lofted ? 0.7f : 0.78f), PlaneYaw = 325, Tilt = lofted ? -55 : -68, Swing = 0, Roll = lofted ? 15 : 0,
             Body = body, LiftHandle = new Vec3(-0.45f, -0.1f, 1.4f), LiftYaw = 300, LiftSwing = -165,
-            Through = (new Vec3(0.3f, -0.05f, 0.95f), 325, -60, 80),
-            Finish = lofted ? (new Vec3(-0.05f, 0.2f, 1.5f), 20, -30, 170) : (new Vec3(0.1f, 0.15f, 1.05f), 325, -55, 115),
+            Through = (new Vec3(0.12f, 0.0f, 1.02f), 325, -60, 80),
+            Finish = lofted ? (new Vec3(-0.15f, 0.15f, 1.45f), 20, -30, 170) : (new Vec3(-0.02f, 0.12f, 1.1f), 325, -55, 115),
         };
     }
 
@@ -137,7 +137,7 @@ internal static class BatsmanShots
         {
             Contact = new Vec3(-0.42f, 0.48f, lofted ? 0.4f : 0.35f), PlaneYaw = 160, Tilt = 14, Swing = lofted ? 4 : -6, Body = body,
             Through = (new Vec3(-0.6f, 0.5f, 1.0f), 165, 20, 90),
-            Finish = lofted ? (new Vec3(-0.5f, 0.3f, 1.6f), 170, 20, 175) : (new Vec3(-0.62f, 0.42f, 1.25f), 165, 25, 125),
+            Finish = lofted ? (new Vec3(-0.45f, 0.25f, 1.5f), 170, 20, 175) : (new Vec3(-0.62f, 0.42f, 1.25f), 165, 25, 125),
             FinishBody = body with { Yaw = 30, Twist = 35, HeadYaw = 5, Lean = 22 },
         };
     }
@@ -147,7 +147,7 @@ internal static class BatsmanShots
     {
         var body = BasePoses.Stance with
         {
-            Pelvis = new Vec3(-0.55f, 0.22f, 0.5f), Lean = 38, Twist = 22, HeadYaw = 55, HeadPitch = 38,
+            Pelvis = new Vec3(-0.52f, 0.24f, 0.46f), Lean = 45, Twist = 22, HeadYaw = 55, HeadPitch = 38,
             RightFoot = new Vec3(-0.9f, -0.12f, 0.1f), RightFootPitch = 70, RightFootYaw = -20, RightKneel = 1,
             LeftFoot = new Vec3(-0.38f, 0.72f, AnkleHeight), LeftFootYaw = 60,
         };
@@ -155,8 +155,8 @@ internal static class BatsmanShots
         {
             Contact = new Vec3(-0.32f, 0.88f, lofted ? 0.28f : 0.18f), PlaneYaw = 195, Tilt = lofted ? 65 : 80, Swing = 0,
             Body = body, LiftHandle = new Vec3(-0.6f, -0.05f, 1.2f), LiftTilt = 25, LiftSwing = -140,
-            Through = (new Vec3(-0.65f, 0.4f, 0.7f), 200, 75, 80),
-            Finish = lofted ? (new Vec3(-0.75f, 0.25f, 1.15f), 200, 40, 165) : (new Vec3(-0.75f, 0.3f, 0.75f), 210, 70, 115),
+            Through = (new Vec3(-0.58f, 0.38f, 0.68f), 200, 75, 80),
+            Finish = lofted ? (new Vec3(-0.62f, 0.2f, 1.05f), 200, 40, 165) : (new Vec3(-0.62f, 0.3f, 0.72f), 210, 70, 115),
         };
     }
 }

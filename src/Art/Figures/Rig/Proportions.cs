@@ -21,7 +21,8 @@ internal static class Proportions
     public const float HeelReach = 0.05f;
     public const float UpperArm = 0.29f;
     public const float Forearm = 0.27f;
-    public const float HandReach = 0.06f;
+    /// <summary>Wrist to the middle of a gripping palm.</summary>
+    public const float HandReach = 0.07f;
 
     // Bat: handle, then blade; the grips sit on the handle, the sweet spot low on the blade.
     public const float Handle = 0.30f;

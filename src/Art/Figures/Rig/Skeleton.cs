@@ -91,30 +91,29 @@ internal static class Skeleton
 
     private static void SolveArms(in Pose p, Joints j)
     {
-        var left = p.LeftHand;
-        var right = p.RightHand;
-        if (j.HasBat)
-        {
-            // A right-hander: left hand on top of the handle, right hand below it.
-            left = Vec3.Lerp(left, j.BatHandle + j.BatDirection * TopGrip, p.LeftGrip);
-            right = Vec3.Lerp(right, j.BatHandle + j.BatDirection * BottomGrip, p.RightGrip);
-        }
-        j.LeftArm = Arm(j, +1, left, p.LeftElbowOut);
-        j.RightArm = Arm(j, -1, right, p.RightElbowOut);
-        j.LeftHand = Hand(j.LeftArm);
-        j.RightHand = Hand(j.RightArm);
+        // A right-hander: left hand on top of the handle, right hand below it.
+        var leftGrip = j.HasBat ? p.LeftGrip : 0;
+        var rightGrip = j.HasBat ? p.RightGrip : 0;
+        (j.LeftArm, j.LeftHand) = Arm(j, +1, p.LeftHand, p.LeftElbowOut, leftGrip, TopGrip);
+        (j.RightArm, j.RightHand) = Arm(j, -1, p.RightHand, p.RightElbowOut, rightGrip, BottomGrip);
     }
 
-    private static Limb Arm(Joints j, int side, Vec3 wrist, float elbowOut)
+    /// <summary>An arm reaching for a free wrist position, or for a grip on the handle with the palm round it.</summary>
+    private static (Limb arm, Vec3 hand) Arm(Joints j, int side, Vec3 freeWrist, float elbowOut, float grip, float gripAt)
     {
         var c = j.ChestAxes;
         var shoulder = j.Chest + c.Left * (side * HalfShoulders) - c.Up * ShoulderDrop;
+        var wrist = freeWrist;
+        if (grip > 0)
+        {
+            var handle = j.BatHandle + j.BatDirection * gripAt;
+            wrist = Vec3.Lerp(freeWrist, handle - Vec3.Normalize(handle - shoulder) * HandReach, grip);
+        }
         var pole = -c.Up - c.Forward * 0.35f + c.Left * (side * (0.35f + elbowOut));
-        return Reach(shoulder, wrist, UpperArm, Forearm, pole);
+        var arm = Reach(shoulder, wrist, UpperArm, Forearm, pole);
+        var hand = arm.End + Vec3.Normalize(arm.End - arm.Middle) * (HandReach * (0.5f + 0.5f * grip));
+        return (arm, hand);
     }
-
-    private static Vec3 Hand(in Limb arm) =>
-        arm.End + Vec3.Normalize(arm.End - arm.Middle) * (HandReach * 0.5f);
 
     /// <summary>Two-bone reach: the end goes to the target if it can, the middle bends towards the pole.</summary>
     public static Limb Reach(Vec3 root, Vec3 target, float a, float b, Vec3 pole)
