@@ -60,6 +60,17 @@ public static class FigurePaths
         6, 7, 6,
     };
 
+    /// <summary>
+    /// Where each stroke 0..18 meets the ball: canvas units right of the batsman's pivot (left when
+    /// negative), near the middle of the shot's reach window so a ball there connects.
+    /// </summary>
+    public static readonly IReadOnlyList<int> StrokeContactX = new[]
+    {
+        54, 30, -3, -39, -18, -63, -48, 75,
+        57, 33, 0, -36, -18, -63, -48, 75,
+        30, -3, -38,
+    };
+
     // The bowler, facing the camera. A run-up's frames move him from his mark (the pivot) towards
     // the crease; place the run-up where the standing bowler stands.
     public const string BowlerStand = "Figures/Bowler/STAND";
@@ -68,11 +79,23 @@ public static class FigurePaths
     public const string OffSpinRoundTheWicket = "Figures/Bowler/OFF_SPIN_RR";
     public const string OffSpinOverTheWicket = "Figures/Bowler/OFF_SPIN_RO";
 
+    // Where the ball leaves the hand on the release frame, in canvas units from the run-up's pivot
+    // (the mark), y up: the ball's release point is the run-up's position plus this.
+    public static readonly Vec2 FastRoundReleaseHand = new(31, 52);
+    public static readonly Vec2 FastOverReleaseHand = new(-48, 52);
+    public static readonly Vec2 OffSpinRoundReleaseHand = new(13, 79);
+    public static readonly Vec2 OffSpinOverReleaseHand = new(-30, 79);
+
     // The wicket-keeper, seen from behind; takes reach to his right (the screen's right), mirror them for the left.
     public const string KeeperIdle = "Figures/Keeper/IDLE";
     public const string KeeperSit = "Figures/Keeper/SIT_DOWN";
     public const string KeeperKeepNormal = "Figures/Keeper/KEEP_NORMAL";
     public const string KeeperKeepJump = "Figures/Keeper/KEEP_JUMP";
+
+    // The keeper's gloves on the take frame, in canvas units from his pivot (between his feet), y up;
+    // negate x for a mirrored take.
+    public static readonly Vec2 KeeperNormalTakeGloves = new(31, 50);
+    public static readonly Vec2 KeeperDivingTakeGloves = new(109, 42);
 
     // Stumps: the striker's drawn at the striker's scale, the non-striker's at the field's.
     public const string StrikerStumpsIdle = "Figures/Stumps/STRIKER_IDLE";

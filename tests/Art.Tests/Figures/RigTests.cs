@@ -1,3 +1,4 @@
+using RunChase.Art.Figures;
 using RunChase.Art.Figures.Animations;
 using RunChase.Art.Figures.Rig;
 
@@ -64,5 +65,38 @@ public sealed class RigTests
         Assert.Equal(loop.Sample(0).Pelvis.X, loop.Sample(8).Pelvis.X, 4);
         Assert.Equal(loop.Sample(7.99f).Pelvis.X, loop.Sample(-0.01f).Pelvis.X, 4);
         Assert.Equal(b.Pelvis.X, loop.Sample(12).Pelvis.X, 4);
+    }
+}
+
+/// <summary>The placement numbers published for the scene builders match the drawn figures.</summary>
+public sealed class PublishedAnchorTests
+{
+    public static TheoryData<string, int, float, float> Anchors() => new()
+    {
+        { FigurePaths.FastRoundTheWicket, 15, FigurePaths.FastRoundReleaseHand.X, FigurePaths.FastRoundReleaseHand.Y },
+        { FigurePaths.FastOverTheWicket, 15, FigurePaths.FastOverReleaseHand.X, FigurePaths.FastOverReleaseHand.Y },
+        { FigurePaths.OffSpinRoundTheWicket, 11, FigurePaths.OffSpinRoundReleaseHand.X, FigurePaths.OffSpinRoundReleaseHand.Y },
+        { FigurePaths.OffSpinOverTheWicket, 11, FigurePaths.OffSpinOverReleaseHand.X, FigurePaths.OffSpinOverReleaseHand.Y },
+        { FigurePaths.KeeperKeepNormal, 3, FigurePaths.KeeperNormalTakeGloves.X, FigurePaths.KeeperNormalTakeGloves.Y },
+        { FigurePaths.KeeperKeepJump, 4, FigurePaths.KeeperDivingTakeGloves.X, FigurePaths.KeeperDivingTakeGloves.Y },
+    };
+
+    [Theory]
+    [MemberData(nameof(Anchors))]
+    public void Release_hands_and_take_gloves_are_where_published(string path, int frame, float x, float y)
+    {
+        var spec = FigureCatalogue.All().Single(s => s.Path == path);
+        var pick = path.Contains("Keeper") ? (Func<Joints, Vec3>)FigureAnchors.Gloves : FigureAnchors.BowlingHand;
+        var at = FigureAnchors.Point(spec, frame, pick);
+        Assert.InRange(at.X - x, -1.5f, 1.5f);
+        Assert.InRange(at.Y - y, -1.5f, 1.5f);
+    }
+
+    [Fact]
+    public void Stroke_contact_offsets_are_where_published()
+    {
+        var strokes = BatsmanShots.All();
+        for (var id = 0; id < strokes.Count; id++)
+            Assert.Equal(FigurePaths.StrokeContactX[id], MathF.Round(strokes[id].Contact.X * FigureKinds.BatsmanUnitsPerMetre));
     }
 }

@@ -14,8 +14,8 @@ internal static class BodyModel
         Shoe(ctx, j.RightLeg.End, j.RightToe, j.RightHeel);
         Hips(ctx);
         Torso(ctx);
-        Arm(ctx, j.LeftArm, j.LeftHand, +1);
-        Arm(ctx, j.RightArm, j.RightHand, -1);
+        Arm(ctx, j.LeftArm, j.LeftHand);
+        Arm(ctx, j.RightArm, j.RightHand);
         if (j.Pointing)
         {
             var dir = Vec3.Normalize(j.RightArm.End - j.RightArm.Middle);
@@ -82,7 +82,7 @@ internal static class BodyModel
         }
     }
 
-    private static void Arm(ModelContext ctx, Limb arm, Vec3 hand, int side)
+    private static void Arm(ModelContext ctx, Limb arm, Vec3 hand)
     {
         var x = ctx.X;
         var sleeveEnd = Vec3.Lerp(arm.Root, arm.Middle, 0.8f);
