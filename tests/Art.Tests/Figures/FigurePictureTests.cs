@@ -1,0 +1,113 @@
+using RunChase.Art.Figures;
+
+namespace RunChase.Art.Tests.Figures;
+
+/// <summary>The frames' pictures: kit masks, pivots on the ground, and the same art on every run.</summary>
+public sealed class FigurePictureTests : IClassFixture<GeneratedFigures>
+{
+    private readonly GeneratedFigures _art;
+
+    public FigurePictureTests(GeneratedFigures art) => _art = art;
+
+    [Fact]
+    public void Kit_masks_cover_trims_inside_the_figure_and_only_on_players()
+    {
+        var umpire = new[] { _art.Sequence(FigurePaths.UmpireStand), _art.Sequence(FigurePaths.UmpireSignalOut) };
+        var stumps = new[] { _art.Sequence(FigurePaths.StrikerStumpsIdle), _art.Sequence(FigurePaths.StrikerStumpsBreak), _art.Sequence(FigurePaths.NonStrikerStumpsIdle) };
+        var unkitted = umpire.Concat(stumps).ToHashSet();
+        foreach (var seq in _art.All)
+            foreach (var frame in seq.frames)
+            {
+                if (unkitted.Contains(seq))
+                {
+                    Assert.Null(frame.mask);
+                    continue;
+                }
+                var mask = frame.mask ?? throw new Xunit.Sdk.XunitException($"{frame.name} has no kit mask");
+                Assert.Equal(frame.rect.width, mask.rect.width);
+                Assert.Equal(frame.rect.height, mask.rect.height);
+                Assert.Equal(frame.pivot, mask.pivot);
+                Assert.Equal(frame.pixelsPerUnit, mask.pixelsPerUnit);
+                var covered = 0;
+                ForEachPixel(frame, mask, (baseAlpha, maskAlpha) =>
+                {
+                    if (maskAlpha > 0) covered++;
+                    // A trim hidden behind an arm or outside the outline would show through the body.
+                    Assert.True(maskAlpha <= baseAlpha + 8, $"{frame.name}: mask alpha {maskAlpha} over base {baseAlpha}");
+                });
+                Assert.True(covered > 0, $"{frame.name}: empty kit mask");
+            }
+    }
+
+    [Theory]
+    [InlineData(FigurePaths.UmpireStand)]
+    [InlineData(FigurePaths.BowlerStand)]
+    [InlineData(FigurePaths.KeeperIdle)]
+    [InlineData("Figures/Fielder/IDLE_FRONT")]
+    [InlineData("Figures/Fielder/IDLE_LEFT")]
+    [InlineData(FigurePaths.NonStrikerStumpsIdle)]
+    public void Standing_figures_have_their_feet_on_the_pivot(string path)
+    {
+        var frame = _art.Sequence(path).frames[0];
+        var pivotRow = (1 - frame.pivot.Y) * frame.rect.height;
+        var lowest = -1;
+        var px = frame.texture.pixels!;
+        for (var row = 0; row < frame.rect.height; row++)
+            for (var col = 0; col < frame.rect.width; col++)
+                if (px[Offset(frame, col, row) + 3] > 200) lowest = row;
+        // The soles' outline sits a pixel or two below the ground point.
+        Assert.InRange(lowest - pivotRow, -4f, 4f);
+    }
+
+    [Fact]
+    public void Every_pivot_lies_on_its_frame()
+    {
+        foreach (var seq in _art.All)
+            foreach (var frame in seq.frames)
+            {
+                Assert.InRange(frame.pivot.X, 0f, 1f);
+                Assert.InRange(frame.pivot.Y, 0f, 1f);
+            }
+    }
+
+    [Fact]
+    public void Generation_is_deterministic()
+    {
+        var again = FigureArt.Generate().ToDictionary(s => s.path, s => s.sequence);
+        foreach (var path in _art.Store.Paths)
+        {
+            var first = _art.Sequence(path);
+            var second = again[path];
+            Assert.Equal(first.frames.Count, second.frames.Count);
+            for (var f = 0; f < first.frames.Count; f++)
+            {
+                Assert.Equal(first.frames[f].rect, second.frames[f].rect);
+                Assert.Equal(first.frames[f].pivot, second.frames[f].pivot);
+                Assert.True(SamePixels(first.frames[f], second.frames[f]), $"{path} frame {f} differs");
+                if (first.frames[f].mask is { } m) Assert.True(SamePixels(m, second.frames[f].mask!), $"{path} frame {f} mask differs");
+            }
+        }
+    }
+
+    private static int Offset(Sprite s, int col, int row) =>
+        (((int)s.rect.y + row) * s.texture.width + (int)s.rect.x + col) * 4;
+
+    private static void ForEachPixel(Sprite a, Sprite b, Action<byte, byte> visit)
+    {
+        var pa = a.texture.pixels!;
+        var pb = b.texture.pixels!;
+        for (var row = 0; row < a.rect.height; row++)
+            for (var col = 0; col < a.rect.width; col++)
+                visit(pa[Offset(a, col, row) + 3], pb[Offset(b, col, row) + 3]);
+    }
+
+    private static bool SamePixels(Sprite a, Sprite b)
+    {
+        var pa = a.texture.pixels!;
+        var pb = b.texture.pixels!;
+        var row = (int)a.rect.width * 4;
+        for (var r = 0; r < a.rect.height; r++)
+            if (!pa.AsSpan(Offset(a, 0, r), row).SequenceEqual(pb.AsSpan(Offset(b, 0, r), row))) return false;
+        return true;
+    }
+}
