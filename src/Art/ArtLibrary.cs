@@ -1,5 +1,6 @@
 using RunChase.Art.Field;
 using RunChase.Art.Figures;
+using RunChase.Art.Props;
 
 namespace RunChase.Art;
 
@@ -13,10 +14,12 @@ public static class ArtLibrary
     /// </summary>
     public static void Generate(ResourceStore store)
     {
-        List<(string path, object asset)> ground = new();
+        List<(string path, object asset)> ground = new(), props = new();
         Parallel.Invoke(
             () => FigureArt.Register(store),
-            () => ground = GroundArt.Build());
-        foreach (var (path, asset) in ground) store.Register(path, asset);
+            () => ground = GroundArt.Build(),
+            () => props = PropArt.Build());
+        foreach (var set in new[] { ground, props })
+            foreach (var (path, asset) in set) store.Register(path, asset);
     }
 }
