@@ -1,6 +1,8 @@
 using RunChase.Art.Field;
 using RunChase.Art.Figures;
 using RunChase.Art.Props;
+using RunChase.Art.Teams;
+using RunChase.Art.Ui;
 
 namespace RunChase.Art;
 
@@ -14,12 +16,13 @@ public static class ArtLibrary
     /// </summary>
     public static void Generate(ResourceStore store)
     {
-        List<(string path, object asset)> ground = new(), props = new();
+        List<(string path, object asset)> ground = new(), props = new(), ui = new();
         Parallel.Invoke(
             () => FigureArt.Register(store),
             () => ground = GroundArt.Build(),
-            () => props = PropArt.Build());
-        foreach (var set in new[] { ground, props })
+            () => props = PropArt.Build(),
+            () => ui = UiArt.Build());
+        foreach (var set in new[] { ground, props, ui, TeamMaterials.Build() })
             foreach (var (path, asset) in set) store.Register(path, asset);
     }
 }
