@@ -8,7 +8,7 @@ namespace RunChase.Art.Ui;
 /// <summary>Pill and round buttons, gold or white: a soft top-lit face and a darker lip along the bottom.</summary>
 internal static class ButtonArt
 {
-    private const int PillW = 320, PillH = 112, Round = 160;
+    private const int PillW = 240, PillH = 80, Round = 160;
 
     private readonly record struct Face(SKColor top, SKColor bottom, SKColor lip, SKColor shine);
 

@@ -17,7 +17,7 @@ public static class UiPaths
     /// and place it 8 lower.
     /// </summary>
     public const string Shadow = "UI/Shadow";
-    /// <summary>Gold pill button, 320 × 112, sliced with 56-unit ends.</summary>
+    /// <summary>Gold pill button, 240 × 80, sliced with 40-unit ends; keep it at least 80 high so the ends stay round.</summary>
     public const string ButtonPill = "UI/ButtonPill";
     /// <summary>White pill button to tint, as ButtonPill.</summary>
     public const string ButtonPillLight = "UI/ButtonPillLight";
