@@ -11,23 +11,23 @@ internal static class Crowd
     /// <summary>Parameter span of one block of seats between aisles.</summary>
     public const int Blocks = 40;
 
-    private static readonly SKColor[] Shirts =
+    public static readonly SKColor[] Shirts =
     {
         new(0x1E, 0x63, 0xC6), new(0xF5, 0xC5, 0x18), new(0xF5, 0x7C, 0x00), new(0xF4, 0xF4, 0xF4), new(0xD3, 0x2F, 0x2F),
         new(0x6A, 0x3F, 0xA0), new(0x2E, 0x8B, 0x57), new(0x22, 0x22, 0x22), new(0x00, 0x96, 0xC7), new(0xE9, 0x1E, 0x63),
     };
-    private static readonly SKColor[] Skins =
+    public static readonly SKColor[] Skins =
     {
         new(0x8D, 0x55, 0x24), new(0xC6, 0x86, 0x42), new(0xE0, 0xAC, 0x69), new(0xF1, 0xC2, 0x7D), new(0x5C, 0x3A, 0x1E), new(0x3B, 0x25, 0x16),
     };
 
-    private static readonly SKColor[] Trousers =
+    public static readonly SKColor[] Trousers =
     {
         new(0x2C, 0x3E, 0x50), new(0x4A, 0x4A, 0x4A), new(0x8B, 0x7B, 0x5E), new(0x1F, 0x2A, 0x44), new(0x5D, 0x6D, 0x7E),
     };
 
-    /// <summary>A seated spectator: where, which way the field lies, and what they wear.</summary>
-    public readonly record struct Person(float x, float y, float nx, float ny, SKColor shirt, SKColor trousers, SKColor skin, bool empty, bool flag);
+    /// <summary>A seated spectator: where, which way the field lies, and what they wear (indices into the colour lists).</summary>
+    public readonly record struct Person(float x, float y, float nx, float ny, int shirt, int trousers, int skin, bool empty, bool flag);
 
     private static readonly Lazy<Person[]> People = new(Seat);
 
@@ -62,8 +62,7 @@ internal static class Crowd
                 var n = e.Outward(t);
                 var h = Hash.Unit(row * 7919 + 17, i);
                 list.Add(new Person(p.X, p.Y, -n.X, -n.Y,
-                    Shirts[Hash.Pick(i, row * 31 + 5, Shirts.Length)], Trousers[Hash.Pick(i * 5 + 2, row, Trousers.Length)],
-                    Skins[Hash.Pick(i * 3 + 1, row, Skins.Length)],
+                    Hash.Pick(i, row * 31 + 5, Shirts.Length), Hash.Pick(i * 5 + 2, row, Trousers.Length), Hash.Pick(i * 3 + 1, row, Skins.Length),
                     empty: h < 0.04f, flag: h > 0.992f));
             }
         }

@@ -9,8 +9,9 @@ internal static class MarkingsPainter
 {
     public static void Paint(FieldCanvas f)
     {
-        InnerCircle(f.canvas);
-        Rope(f.canvas);
+        var r = G.InnerCircleRadius + 10;
+        if (f.Sees(new SKRect(-r, G.StrikerStumpsY - r, r, G.BowlerStumpsY + r))) InnerCircle(f.canvas);
+        if (!GroundEllipses.Rope.Grown(-30).ContainsRect(f.visible)) Rope(f.canvas);
     }
 
     /// <summary>The 30-yard line: half circles round each middle stump joined by straight lines.</summary>
@@ -47,14 +48,11 @@ internal static class MarkingsPainter
     private static void Rope(SKCanvas c)
     {
         using var path = GroundEllipses.Rope.Path(720);
-        using (var shadow = Paints.Stroke(FieldPalette.Shadow.Alpha(0.35f), 16f))
-        {
-            shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
-            c.Save();
-            c.Translate(4f, -5f);
-            c.DrawPath(path, shadow);
-            c.Restore();
-        }
+        c.Save();
+        c.Translate(4f, -5f);
+        using (var wide = Paints.Stroke(FieldPalette.Shadow.Alpha(0.12f), 20f)) c.DrawPath(path, wide);
+        using (var narrow = Paints.Stroke(FieldPalette.Shadow.Alpha(0.20f), 13f)) c.DrawPath(path, narrow);
+        c.Restore();
         using (var rope = Paints.Stroke(FieldPalette.Rope, 12f)) c.DrawPath(path, rope);
         using (var bands = Paints.Stroke(FieldPalette.RopeBand, 12f))
         using (var dash = SKPathEffect.CreateDash(new[] { 36f, 84f }, 0f))

@@ -22,7 +22,6 @@ internal static class OutfieldPainter
         DrawStripes(f);
         c.Restore();
 
-        DrawLight(f);
         DrawGrain(f);
     }
 
@@ -46,33 +45,10 @@ internal static class OutfieldPainter
             if ((r & 1) == 0) c.DrawRect(new SKRect(v.Left, r * CheckHeight, v.Right, (r + 1) * CheckHeight), cross);
     }
 
-    // Warm light from the upper left, and the grass darkening towards the boundary.
-    private static void DrawLight(FieldCanvas f)
-    {
-        var c = f.canvas;
-        var v = f.visible;
-        using (var sun = SKShader.CreateRadialGradient(new SKPoint(-500, 700), 2900,
-                   new[] { new SKColor(255, 250, 220, 40), new SKColor(255, 250, 220, 0) }, SKShaderTileMode.Clamp))
-        using (var p = Paints.Shaded(sun)) c.DrawRect(v, p);
-
-        var rope = GroundEllipses.Rope;
-        var toCircle = SKMatrix.CreateScale(1f, rope.b / rope.a);
-        using var edge = SKShader.CreateRadialGradient(SKPoint.Empty, rope.a,
-            new[] { SKColors.Transparent, SKColors.Transparent, FieldPalette.Shadow.Alpha(0.16f) },
-            new[] { 0f, 0.72f, 1.05f }, SKShaderTileMode.Clamp, toCircle);
-        using var shade = Paints.Shaded(edge);
-        c.DrawRect(v, shade);
-    }
-
-    // Streaks along the mowing direction, a light grain, and broad patches of lusher and drier grass.
+    // Streaks along the mowing direction, a light grain, patches, sunlight and shade towards the rope.
     private static void DrawGrain(FieldCanvas f)
     {
-        var c = f.canvas;
-        using (var streaks = NoiseTile.Shader(NoiseTile.Fine, 90f, 900f, 0f, 0f))
-        using (var p = NoiseTile.Overlay(streaks, 0.30f)) c.DrawRect(f.visible, p);
-        using (var fine = NoiseTile.Shader(NoiseTile.Fine, 260f))
-        using (var p = NoiseTile.Overlay(fine, 0.12f)) c.DrawRect(f.visible, p);
-        using (var coarse = NoiseTile.Shader(NoiseTile.Coarse, 2600f, 300f, 170f))
-        using (var p = NoiseTile.Overlay(coarse, 0.26f)) c.DrawRect(f.visible, p);
+        GrassDetail.Grain(f, f.visible);
+        GrassDetail.Light(f);
     }
 }

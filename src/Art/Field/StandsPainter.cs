@@ -57,27 +57,47 @@ internal static class StandsPainter
         }
     }
 
+    // Everyone seen in this raster, layer by layer (legs, shade, shirts, heads), one batch of dots per colour.
     private static void People(FieldCanvas f)
     {
-        var c = f.canvas;
-        using var legs = Paints.Fill(SKColors.White);
-        using var body = Paints.Fill(SKColors.White);
-        using var head = Paints.Fill(SKColors.White);
-        using var shade = Paints.Fill(SKColors.Black.Alpha(0.22f));
-        using var flag = Paints.Fill(SKColors.White);
+        var legs = Buckets(Crowd.Trousers.Length);
+        var shirts = Buckets(Crowd.Shirts.Length);
+        var heads = Buckets(Crowd.Skins.Length);
+        var shade = new List<SKPoint>();
+        var flags = new List<(SKPoint at, int colour)>();
         foreach (var p in Crowd.All)
         {
             if (p.empty || !f.Sees(p.x, p.y, 16f)) continue;
-            legs.Color = p.trousers;
-            c.DrawCircle(p.x + p.nx * 7f, p.y + p.ny * 7f, 5f, legs);
-            c.DrawCircle(p.x + 1.5f, p.y - 1.5f, 6.6f, shade);
-            body.Color = p.shirt;
-            c.DrawCircle(p.x, p.y, 6.2f, body);
-            head.Color = p.skin;
-            c.DrawCircle(p.x + p.nx * 1.2f, p.y + p.ny * 1.2f, 3.7f, head);
-            if (!p.flag) continue;
-            flag.Color = p.shirt == SKColors.White ? FieldPalette.Gold : p.shirt;
-            c.DrawRect(new SKRect(p.x + p.nx * 4 - 9, p.y + p.ny * 4 - 6, p.x + p.nx * 4 + 9, p.y + p.ny * 4 + 6), flag);
+            legs[p.trousers].Add(new SKPoint(p.x + p.nx * 7f, p.y + p.ny * 7f));
+            shade.Add(new SKPoint(p.x + 1.5f, p.y - 1.5f));
+            shirts[p.shirt].Add(new SKPoint(p.x, p.y));
+            heads[p.skin].Add(new SKPoint(p.x + p.nx * 1.2f, p.y + p.ny * 1.2f));
+            if (p.flag) flags.Add((new SKPoint(p.x + p.nx * 4, p.y + p.ny * 4), p.shirt));
+        }
+        var c = f.canvas;
+        Dots(c, legs, Crowd.Trousers, 10f);
+        using (var dark = Dot(SKColors.Black.Alpha(0.22f), 13.2f)) c.DrawPoints(SKPointMode.Points, shade.ToArray(), dark);
+        Dots(c, shirts, Crowd.Shirts, 12.4f);
+        Dots(c, heads, Crowd.Skins, 7.4f);
+        using var flag = Paints.Fill(SKColors.White);
+        foreach (var (at, colour) in flags)
+        {
+            flag.Color = Crowd.Shirts[colour] == SKColors.White.WithAlpha(0xF4) ? FieldPalette.Gold : Crowd.Shirts[colour];
+            c.DrawRect(new SKRect(at.X - 9, at.Y - 6, at.X + 9, at.Y + 6), flag);
+        }
+    }
+
+    private static List<SKPoint>[] Buckets(int count) => Enumerable.Range(0, count).Select(_ => new List<SKPoint>()).ToArray();
+
+    private static SKPaint Dot(SKColor colour, float diameter) => Paints.Stroke(colour, diameter, SKStrokeCap.Round);
+
+    private static void Dots(SKCanvas c, List<SKPoint>[] buckets, SKColor[] colours, float diameter)
+    {
+        for (var i = 0; i < buckets.Length; i++)
+        {
+            if (buckets[i].Count == 0) continue;
+            using var paint = Dot(colours[i], diameter);
+            c.DrawPoints(SKPointMode.Points, buckets[i].ToArray(), paint);
         }
     }
 
@@ -99,9 +119,11 @@ internal static class StandsPainter
     {
         var c = f.canvas;
         var edge = GroundEllipses.RoofEdge;
-        using (var shadow = Paints.Soft(SKColors.Black.Alpha(0.40f), 28f))
-        using (var shape = Outside(edge.Grown(-30)))
-            c.DrawPath(shape, shadow);
+        // The roof's shade on the top rows: darkening towards its edge, a gradient rather than a blur.
+        using (var shade = SKShader.CreateRadialGradient(SKPoint.Empty, edge.a,
+                   new[] { SKColors.Transparent, SKColors.Black.Alpha(0.40f) }, new[] { (edge.a - 110f) / edge.a, 1f },
+                   SKShaderTileMode.Clamp, SKMatrix.CreateScale(1f, edge.b / edge.a)))
+        using (var p = Paints.Shaded(shade)) c.DrawRect(f.visible, p);
         using var roof = Outside(edge);
         using (var p = Paints.Fill(FieldPalette.Roof)) c.DrawPath(roof, p);
         c.Save();
