@@ -16,6 +16,8 @@ namespace RunChase.Art.Field;
 /// - The picture is six tiles (GroundTilePaths). Each sprite's pivot is the field origin: put each on an
 ///   Image under the ground object at local (0, 0), in the listed order, with image.sprite = tile,
 ///   image.SetNativeSize() and image.pivot = tile.pivot. Its local units are then field units.
+/// - The radar picture (FieldPaths.MiniGround, 320 x 236 canvas units, pivot at its centre) shows the whole
+///   extent with the field origin at its centre: MiniGroundSize = its native size.
 /// </summary>
 public static class FieldGeometry
 {

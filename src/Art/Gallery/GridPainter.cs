@@ -38,7 +38,7 @@ internal static class GridPainter
             var (box, scale) = Fit(new[] { sprite });
             var image = Widgets.Picture(path, cell, new Vec2(0, 24) - box * scale, sprite.size * scale, sprite, ColorRGBA.white);
             image.pivot = sprite.pivot;
-            if (sprite.border != default) image.type = ImageType.Sliced;
+            image.type = ImageType.Simple;
         }
     }
 
