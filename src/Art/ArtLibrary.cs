@@ -1,13 +1,28 @@
+using RunChase.Art.Field;
 using RunChase.Art.Figures;
+using RunChase.Art.Props;
+using RunChase.Art.Teams;
+using RunChase.Art.Ui;
 
 namespace RunChase.Art;
 
 /// <summary>Generates every picture and sound of the game and registers them in a resource store.</summary>
 public static class ArtLibrary
 {
-    /// <summary>Fills the store with all generated art.</summary>
+    /// <summary>
+    /// Fills the store with all generated art. The figures register themselves while the other sets are
+    /// drawn beside them; those are registered afterwards in a fixed order, so the store and every texture
+    /// are the same on every run.
+    /// </summary>
     public static void Generate(ResourceStore store)
     {
-        FigureArt.Register(store);
+        List<(string path, object asset)> ground = new(), props = new(), ui = new();
+        Parallel.Invoke(
+            () => FigureArt.Register(store),
+            () => ground = GroundArt.Build(),
+            () => props = PropArt.Build(),
+            () => ui = UiArt.Build());
+        foreach (var set in new[] { ground, props, ui, TeamMaterials.Build() })
+            foreach (var (path, asset) in set) store.Register(path, asset);
     }
 }

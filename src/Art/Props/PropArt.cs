@@ -1,0 +1,11 @@
+using RunChase.Art.Atlas;
+using RunChase.Art.Field;
+
+namespace RunChase.Art.Props;
+
+/// <summary>The match props and the radar, drawn into one sheet.</summary>
+internal static class PropArt
+{
+    public static List<(string path, object asset)> Build() =>
+        AtlasJobs.Build("props", BallArt.Jobs().Concat(PitchMarkerArt.Jobs()).Concat(MiniGroundArt.Jobs()).ToList());
+}
