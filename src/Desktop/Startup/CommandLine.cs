@@ -17,6 +17,7 @@ internal sealed record CommandLineOptions
     public string? fontPath { get; init; }
     public bool verbose { get; init; }
     public bool gallery { get; init; }
+    public bool demo { get; init; }
     public string? screenshotPath { get; init; }
     public double screenshotAfterSeconds { get; init; } = 1.0;
     /// <summary>Hidden: measure this many window frames, print the figures and quit.</summary>
@@ -38,6 +39,7 @@ internal static class CommandLine
           --font PATH           use this TrueType font instead of the system's
           --verbose             print the log to the console too
           --gallery             open the art gallery instead of the game
+          --demo                open the engine check scene instead of the game
           --screenshot FILE     save a PNG of the game and quit
           --after SECONDS       game time before the screenshot, default 1
           --help                show this text
@@ -62,6 +64,7 @@ internal static class CommandLine
                 case "--fullscreen": error = SetMode(ref o, true); break;
                 case "--verbose": o = o with { verbose = true }; break;
                 case "--gallery": o = o with { gallery = true }; break;
+                case "--demo": o = o with { demo = true }; break;
                 case "--size":
                     if (TryParseSize(Value(), out var w, out var h)) o = o with { width = w, height = h };
                     else error = $"--size needs WIDTHxHEIGHT, each at least {MinimumSize}, like 1280x720";

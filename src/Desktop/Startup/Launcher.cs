@@ -47,7 +47,7 @@ internal static class Launcher
             GalleryScene.Register(engine.scenes);
             return engine.scenes.Has(GalleryScene.Name) ? (GalleryScene.Name, null) : (null, "the art gallery is not in this build yet");
         }
-        return (gameScene ?? DemoScene.Name, null);
+        return (options.demo ? DemoScene.Name : gameScene ?? DemoScene.Name, null);
     }
 
     /// <summary>Generates all art into the store, logging how long it took.</summary>

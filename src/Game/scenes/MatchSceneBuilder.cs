@@ -35,19 +35,34 @@ public static class MatchSceneBuilder
     private static readonly float[] RunDistances = { 12, 30, 45 };
     private const float ResultStayTime = 2.0f;
 
+    // Figure art, drawn at so many sprite units a metre, shown a little larger than life so players read at a glance.
+    private const float FieldUnitsPerMetre = 25f;
+    private const float FigureEnlargement = 1.35f;
+    private const float StrikerEnlargement = 2.2f;
+    private const float FarFigureScale = FieldUnitsPerMetre / 58f * FigureEnlargement;
+    private const float StrikerScale = FieldUnitsPerMetre / 150f * StrikerEnlargement;
+    private const string UmpireArt = "Figures/Umpire/STAND";
+    private const string KeeperArt = "Figures/Keeper/IDLE";
+    private const string BowlerArt = "Figures/Bowler/STAND";
+    private const string FielderArt = "Figures/Fielder/IDLE_FRONT";
+    private const string BatsmanArt = "Figures/Batsman/STANCE";
+    private const string BallArt = "Props/Ball";
+    private const string BallShadowArt = "Props/BallShadow";
+    private const string PitchSpotArt = "Props/PitchSpot";
+
     /// <summary>Builds every object of the match scene.</summary>
     public static void Build()
     {
         var field = new GameObject("FieldGround");
         GroundPainter.Paint(field);
         GroundPainter.Stumps("NonStrikerStumps", field, new Vec2(0, BowlerStumpsY));
-        var umpire = FigureShapes.Figure("Umpire", field, UmpireSpot, UmpireCoat).AddComponent<UmpireManager>();
+        var umpire = FigureShapes.Figure("Umpire", field, UmpireSpot, UmpireCoat, UmpireArt, FarFigureScale, FigureShapes.Side.Official).AddComponent<UmpireManager>();
         var bowler = BuildBowler(field);
         var fielders = BuildFielders(field);
         var wickets = GroundPainter.Stumps("StrikerStumps", field, new Vec2(0, StrikerStumpsY)).AddComponent<WicketManager>();
         wickets.WicketRect = StrikerStumps;
         var batsman = BuildBatsman(field);
-        var keeper = FigureShapes.Figure("Keeper", field, KeeperSpot, BowlingKit).AddComponent<KeeperManager>();
+        var keeper = FigureShapes.Figure("Keeper", field, KeeperSpot, BowlingKit, KeeperArt, FarFigureScale, FigureShapes.Side.Bowling).AddComponent<KeeperManager>();
         keeper.CrouchScale = KeeperCrouch;
         var ball = BuildBall(field);
         var hud = MatchHudBuilder.Build(ResultStayTime);
@@ -78,7 +93,7 @@ public static class MatchSceneBuilder
 
     private static BowlerManager BuildBowler(GameObject field)
     {
-        var bowler = FigureShapes.Figure("Bowler", field, FastStand, BowlingKit).AddComponent<BowlerManager>();
+        var bowler = FigureShapes.Figure("Bowler", field, FastStand, BowlingKit, BowlerArt, FarFigureScale, FigureShapes.Side.Bowling).AddComponent<BowlerManager>();
         bowler.FastPos_RR = FastStand;
         bowler.OffSpinPos_RR = OffSpinStand;
         bowler.PitchLengthStart = PitchLengthStart;
@@ -105,13 +120,13 @@ public static class MatchSceneBuilder
         var fielders = side.AddComponent<FielderManager>();
         fielders.AllFielders = new GameObject[FieldPositions.Set1.Length];
         for (var i = 0; i < fielders.AllFielders.Length; i++)
-            fielders.AllFielders[i] = FigureShapes.Figure("Fielder" + i, side, Vec2.Zero, BowlingKit);
+            fielders.AllFielders[i] = FigureShapes.Figure("Fielder" + i, side, Vec2.Zero, BowlingKit, FielderArt, FarFigureScale, FigureShapes.Side.Bowling);
         return fielders;
     }
 
     private static BatsmanManager BuildBatsman(GameObject field)
     {
-        var batsman = FigureShapes.Batsman("Batsman", field, BatsmanSpot, BattingKit).AddComponent<BatsmanManager>();
+        var batsman = FigureShapes.Batsman("Batsman", field, BatsmanSpot, BattingKit, BatsmanArt, StrikerScale).AddComponent<BatsmanManager>();
         batsman.ShotFrameTime = ShotFrameTime;
         batsman.ShotFrameCount = ShotFrames;
         batsman.PerfectFrame = ShotPerfectFrame;
@@ -124,12 +139,12 @@ public static class MatchSceneBuilder
 
     private static BallDynamics BuildBall(GameObject field)
     {
-        var marker = UiKit.Box("PitchMarker", field, Vec2.Zero, new Vec2(22, 12), MarkerColour).gameObject;
+        var marker = UiKit.Picture("PitchMarker", field, Vec2.Zero, PitchSpotArt, new Vec2(22, 12), MarkerColour).gameObject;
         var obj = new GameObject("BallDynamics", field);
         var ball = obj.AddComponent<BallDynamics>();
         ball.pitchPoint = marker;
-        ball.Shadow = UiKit.Box("Shadow", obj, Vec2.Zero, new Vec2(11, 5), BallShadow).gameObject;
-        ball.Ball = UiKit.Box("Ball", obj, Vec2.Zero, new Vec2(9, 9), BallWhite).gameObject;
+        ball.Shadow = UiKit.Picture("Shadow", obj, Vec2.Zero, BallShadowArt, new Vec2(11, 5), BallShadow).gameObject;
+        ball.Ball = UiKit.Picture("Ball", obj, Vec2.Zero, BallArt, new Vec2(9, 9), BallWhite).gameObject;
         ball.BowlingPosFast = ReleaseFast;
         ball.BowlingPosOffSpin = ReleaseOffSpin;
         ball.GroundEndScale = GroundEndScale;

@@ -25,6 +25,22 @@ internal static class UiKit
         return image;
     }
 
+    /// <summary>
+    /// A picture from the art at its own size and pivot, untinted; while the art is not loaded, a plain
+    /// rectangle of the fallback size and colour.
+    /// </summary>
+    public static Image Picture(string name, GameObject parent, Vec2 position, string artPath, Vec2 fallbackSize, ColorRGBA fallbackColor)
+    {
+        var sprite = Resources.Load<Sprite>(artPath);
+        var image = Box(name, parent, position, fallbackSize, fallbackColor);
+        if (sprite == null) return image;
+        image.sprite = sprite;
+        image.SetNativeSize();
+        image.pivot = sprite.pivot;
+        image.color = ColorRGBA.white;
+        return image;
+    }
+
     /// <summary>A navy panel with a soft shadow and a gold accent along its top; it blocks pointer events below it.</summary>
     public static GameObject Panel(string name, GameObject parent, Vec2 position, Vec2 size, bool active = true)
     {

@@ -14,7 +14,7 @@ public class WindowInputTests
         using var data = new TempFolder();
         var shot = Path.Combine(data.path, "after-input.png");
         // A 960 x 540 window: the canvas is drawn at half scale.
-        using var program = DesktopProcess.Start(display!.name, "--data-dir", data.path, "--size", "960x540", "--screenshot", shot, "--after", "5");
+        using var program = DesktopProcess.Start(display!.name, "--demo", "--data-dir", data.path, "--size", "960x540", "--screenshot", shot, "--after", "5");
         var window = xdo!.WaitForWindow("RunChase");
         var (x, y) = xdo.Position(window);
         // The button's centre is canvas (-150, -250); the counter beside it at (150, -250) takes no clicks.

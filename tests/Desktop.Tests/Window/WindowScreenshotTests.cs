@@ -17,7 +17,7 @@ public class WindowScreenshotTests
         using var data = new TempFolder();
         var shot = Path.Combine(data.path, "shots", "demo.png");
         var run = DesktopProcess.Run(display!.name, TimeSpan.FromSeconds(90),
-            "--data-dir", data.path, "--size", $"{windowWidth}x{windowHeight}", "--screenshot", shot, "--after", "1");
+            "--demo", "--data-dir", data.path, "--size", $"{windowWidth}x{windowHeight}", "--screenshot", shot, "--after", "1");
         Assert.True(run.exitCode == 0, $"exit code {run.exitCode}\n{run.output}\n{run.error}");
         var png = PngImage.Read(File.ReadAllBytes(shot));
 
@@ -31,6 +31,25 @@ public class WindowScreenshotTests
         Assert.True(share.whiteTopThird > share.white / 3, "the title is not at the top");
         Assert.True(share.goldBottomHalf > share.gold / 2, "the button is not at the bottom");
         Assert.True(File.Exists(Path.Combine(data.path, "runchase.log")), "the log is kept in the data folder");
+    }
+
+    [SkippableTheory]
+    [InlineData(new string[0], 0.25, 0.01)]            // the game opens on its menu: navy with a gold title and button
+    [InlineData(new[] { "--gallery" }, 0.05, 0.002)]   // the art gallery: a navy header and shaded gold buttons over its cards
+    public void TheGameAndTheGalleryShowInTheirScreenshots(string[] mode, double navyAtLeast, double goldAtLeast)
+    {
+        var (display, reason) = VirtualDisplay.Open();
+        WindowTestSkip.Unless(display != null, reason);
+        using var _ = display;
+        using var data = new TempFolder();
+        var shot = Path.Combine(data.path, "shot.png");
+        var run = DesktopProcess.Run(display!.name, TimeSpan.FromSeconds(90),
+            [.. mode, "--data-dir", data.path, "--screenshot", shot, "--after", "1"]);
+        Assert.True(run.exitCode == 0, $"exit code {run.exitCode}\n{run.output}\n{run.error}");
+        var share = Shares(PngImage.Read(File.ReadAllBytes(shot)));
+        Assert.True(share.distinct > 500, $"only {share.distinct} colours: the picture is nearly flat");
+        Assert.True(share.navy > navyAtLeast, $"navy covers {share.navy:P1}");
+        Assert.True(share.gold > goldAtLeast, $"gold covers {share.gold:P1}");
     }
 
     [SkippableFact]
