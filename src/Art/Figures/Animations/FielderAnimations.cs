@@ -16,6 +16,18 @@ internal static class FielderAnimations
     public const int CatchFrame = 3;
     public const int ThrowReleaseFrame = 5;
 
+    // Upright with the ball held at the chest: the end of a pick-up and the start of a throw.
+    private static readonly Pose BallGathered = BasePoses.Standing with
+    {
+        Pelvis = new Vec3(0, 0, 0.9f),
+        Lean = 10,
+        LeftFoot = new Vec3(0.22f, 0.14f, AnkleHeight),
+        RightFoot = new Vec3(-0.2f, -0.14f, AnkleHeight),
+        RightHand = new Vec3(0.18f, -0.14f, 1.18f),
+        LeftHand = new Vec3(0.22f, 0.08f, 1.1f),
+        BallInHand = 1,
+    };
+
     public static IEnumerable<AnimationSpec> All()
     {
         var kind = FigureKinds.Fielder;
@@ -90,16 +102,7 @@ internal static class FielderAnimations
             LeftHand = new Vec3(0.3f, 0.18f, 0.7f),
             BallInHand = 1,
         };
-        var up = BasePoses.Standing with
-        {
-            Pelvis = new Vec3(0, 0, 0.9f),
-            Lean = 10,
-            LeftFoot = new Vec3(0.22f, 0.14f, AnkleHeight),
-            RightFoot = new Vec3(-0.2f, -0.14f, AnkleHeight),
-            RightHand = new Vec3(0.18f, -0.14f, 1.18f),
-            LeftHand = new Vec3(0.22f, 0.08f, 1.1f),
-            BallInHand = 1,
-        };
+        var up = BallGathered;
         return new KeyTrack().Key(0, RunCycle.Contact).Key(1, brake).Key(2, low).Key(PickUpFrame, scoop).Key(4, rising).Key(5, up);
     }
 
@@ -151,16 +154,7 @@ internal static class FielderAnimations
     /// <summary>A crow hop side-on, the arm back and high, the release over the top, the follow-through.</summary>
     private static KeyTrack Throw()
     {
-        var hold = BasePoses.Standing with
-        {
-            Pelvis = new Vec3(0, 0, 0.9f),
-            Lean = 10,
-            LeftFoot = new Vec3(0.22f, 0.14f, AnkleHeight),
-            RightFoot = new Vec3(-0.2f, -0.14f, AnkleHeight),
-            RightHand = new Vec3(0.18f, -0.14f, 1.18f),
-            LeftHand = new Vec3(0.22f, 0.08f, 1.1f),
-            BallInHand = 1,
-        };
+        var hold = BallGathered;
         var hop = hold with
         {
             Pelvis = new Vec3(0.05f, 0, 0.98f),
