@@ -84,4 +84,23 @@ public class BallCycleTests
         Assert.True(host.RunUntil(() => MatchHarness.InMenu, 0.2f));
         Assert.Equal(_GAME_STATE.MENU, RootGameController.GetController().CurrentState);
     }
+
+    // The result panel's stay runs on through the pause, so it can end the ball while the quit is waiting to leave.
+    [Fact]
+    public void Quitting_while_a_result_is_shown_still_leaves_once_when_the_result_ends_the_ball()
+    {
+        var ads = new CountingAds();
+        using var host = new HeadlessHost(new EngineOptions { ads = ads });
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(12, 9, 2));
+        var bot = new MatchBot(host);
+        bot.TapIntro();
+        Assert.True(bot.FaceBowler());
+        c.HudElements.ShowBallResult(1, RunChase.Game.Match._OUT_TYPE.NOT_OUT, 0, 0);
+        host.RunFor(c.HudElements.BallCycleFeedBack.StayTime - 0.3f);
+        host.TapObject(c.PauseButton);
+        host.TapObject(c.PauseMenu.BtnHome.gameObject);
+
+        Assert.True(host.RunUntil(() => MatchHarness.InMenu, 1f));
+        Assert.Equal(2, ads.interstitials); // the pause's and the quit's, none for the ball's end
+    }
 }
