@@ -95,7 +95,7 @@ public class BallCycleTests
         var bot = new MatchBot(host);
         bot.TapIntro();
         Assert.True(bot.FaceBowler());
-        c.HudElements.ShowBallResult(1, RunChase.Game.Match._OUT_TYPE.NOT_OUT, 0, 0);
+        c.HudElements.ShowBallResult(1, _OUT_TYPE.NOT_OUT, 0, 0);
         host.RunFor(c.HudElements.BallCycleFeedBack.StayTime - 0.3f);
         host.TapObject(c.PauseButton);
         host.TapObject(c.PauseMenu.BtnHome.gameObject);
