@@ -226,6 +226,13 @@ public sealed class GamePlayController : Component
         }
         // Named before the reset, which changes the bowler after an over, so the panel names who bowled this ball.
         NextBallPause.ShowNextBallInfo(BowlerInfo(), RoundTheWicket, false);
+        // A ball ending under the pause menu: the panel waits behind it, as for a pause between balls, so resuming
+        // brings the panel back instead of starting the delivery.
+        if (PauseMenu.gameObject.activeSelf)
+        {
+            NextBallPause.gameObject.SetActive(false);
+            PauseMenu.UpdatePauseDta(true);
+        }
         Ball.ResetBall();
         StopAllCoroutines();
         StartCoroutine(ResetBallCycle());
