@@ -26,6 +26,9 @@ public sealed class GamePlayController : Component
     private static GamePlayController? _instance;
     private static bool _forgetTracked;
 
+    // Set once the match is being left; a ball ending meanwhile must neither cancel the leave nor start another.
+    private bool _leaving;
+
     /// <summary>Size gain with depth: an object at field y is drawn at 1 + ScaleFactor100p × (−y / 100).</summary>
     public float ScaleFactor100p = 0.0227f;
     /// <summary>Field y of the striker's stumps line.</summary>
@@ -214,6 +217,7 @@ public sealed class GamePlayController : Component
     public void EndBallCycle()
     {
         paused = true;
+        if (_leaving) return;
         var result = ChallengeManager.GetInstance().CheckChallengeComplete();
         if (result.isValid)
         {
@@ -222,6 +226,13 @@ public sealed class GamePlayController : Component
         }
         // Named before the reset, which changes the bowler after an over, so the panel names who bowled this ball.
         NextBallPause.ShowNextBallInfo(BowlerInfo(), RoundTheWicket, false);
+        // A ball ending under the pause menu: the panel waits behind it, as for a pause between balls, so resuming
+        // brings the panel back instead of starting the delivery.
+        if (PauseMenu.gameObject.activeSelf)
+        {
+            NextBallPause.gameObject.SetActive(false);
+            PauseMenu.UpdatePauseDta(true);
+        }
         Ball.ResetBall();
         StopAllCoroutines();
         StartCoroutine(ResetBallCycle());
@@ -247,6 +258,7 @@ public sealed class GamePlayController : Component
     /// <summary>Asks for an interstitial advert and goes back to the menu.</summary>
     public void LoadMenu()
     {
+        _leaving = true;
         Engine.Current.ads.ShowInterstitial();
         StartCoroutine(LoadMenuScene());
     }

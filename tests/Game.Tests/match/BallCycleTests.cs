@@ -84,4 +84,45 @@ public class BallCycleTests
         Assert.True(host.RunUntil(() => MatchHarness.InMenu, 0.2f));
         Assert.Equal(_GAME_STATE.MENU, RootGameController.GetController().CurrentState);
     }
+
+    // The ball can end under an open pause menu; resuming must then wait for the face-bowler button as usual.
+    [Fact]
+    public void A_ball_ending_under_the_pause_menu_leaves_the_next_ball_waiting_for_the_face_bowler_button()
+    {
+        using var host = new HeadlessHost();
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(12, 9, 2));
+        var bot = new MatchBot(host);
+        bot.TapIntro();
+        Assert.True(bot.FaceBowler());
+        c.HudElements.ShowBallResult(1, _OUT_TYPE.NOT_OUT, 0, 0);
+        host.TapObject(c.PauseButton);
+        host.RunFor(c.HudElements.BallCycleFeedBack.StayTime + 0.5f);
+        Assert.False(c.NextBallPause.gameObject.activeSelf); // the pause menu stays on top
+
+        host.TapObject(c.PauseMenu.BtnResume.gameObject);
+
+        Assert.True(c.NextBallPause.gameObject.activeSelf);
+        Assert.True(c.GamePaused);
+        host.RunFor(4f);
+        Assert.Equal(c.Bowler.FastPos_RR, new Vec2(c.Bowler.transform.localPosition.X, c.Bowler.transform.localPosition.Y));
+    }
+
+    // The result panel's stay runs on through the pause, so it can end the ball while the quit is waiting to leave.
+    [Fact]
+    public void Quitting_while_a_result_is_shown_still_leaves_once_when_the_result_ends_the_ball()
+    {
+        var ads = new CountingAds();
+        using var host = new HeadlessHost(new EngineOptions { ads = ads });
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(12, 9, 2));
+        var bot = new MatchBot(host);
+        bot.TapIntro();
+        Assert.True(bot.FaceBowler());
+        c.HudElements.ShowBallResult(1, _OUT_TYPE.NOT_OUT, 0, 0);
+        host.RunFor(c.HudElements.BallCycleFeedBack.StayTime - 0.3f);
+        host.TapObject(c.PauseButton);
+        host.TapObject(c.PauseMenu.BtnHome.gameObject);
+
+        Assert.True(host.RunUntil(() => MatchHarness.InMenu, 1f));
+        Assert.Equal(2, ads.interstitials); // the pause's and the quit's, none for the ball's end
+    }
 }
