@@ -39,6 +39,21 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void The_blade_shows_across_the_screen_on_every_contact_frame()
+    {
+        // A blade pointing along the camera's line shrinks to its end and the stroke cannot be read.
+        var view = FigureKinds.Batsman.View(0);
+        var full = view.Pixels(Proportions.BatLength - Proportions.Handle);
+        foreach (var stroke in BatsmanShots.All())
+        {
+            var j = Skeleton.Solve(stroke.Track().Sample(stroke.Perfect), true);
+            var shoulder = view.Project(j.BatHandle + j.BatDirection * Proportions.Handle);
+            var toe = view.Project(j.BatHandle + j.BatDirection * Proportions.BatLength);
+            Assert.True(Vec2.Distance(shoulder, toe) > 0.45f * full, $"{stroke.Name}: blade {Vec2.Distance(shoulder, toe):F0} of {full:F0} px");
+        }
+    }
+
+    [Fact]
     public void Batsman_keeps_his_hands_on_the_handle()
     {
         foreach (var spec in BatsmanAnimations.All())

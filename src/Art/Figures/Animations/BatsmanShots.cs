@@ -122,8 +122,8 @@ internal static class BatsmanShots
         };
         return new Stroke(name, perfect)
         {
-            Contact = new Vec3(0.5f, 0.05f, lofted ? 0.7f : 0.78f), PlaneYaw = 325, Tilt = lofted ? -55 : -68, Swing = 0, Roll = lofted ? 15 : 0,
-            Body = body, LiftHandle = new Vec3(-0.45f, -0.1f, 1.4f), LiftYaw = 300, LiftSwing = -165,
+            Contact = new Vec3(0.5f, 0.05f, lofted ? 0.7f : 0.78f), PlaneYaw = 325, Tilt = lofted ? -55 : -68, Swing = 30, Roll = lofted ? 15 : 0,
+            Body = body, LiftHandle = new Vec3(-0.45f, -0.1f, 1.4f), LiftYaw = 300, LiftSwing = -165, DownLag = 25,
             Through = (new Vec3(0.12f, 0.0f, 1.02f), 325, -60, 80),
             Finish = lofted ? (new Vec3(-0.15f, 0.15f, 1.45f), 20, -30, 170) : (new Vec3(-0.02f, 0.12f, 1.1f), 325, -55, 115),
         };
@@ -147,15 +147,15 @@ internal static class BatsmanShots
     {
         var body = BasePoses.Stance with
         {
-            Pelvis = new Vec3(-0.52f, 0.24f, 0.46f), Lean = 45, Twist = 22, HeadYaw = 55, HeadPitch = 38,
-            RightFoot = new Vec3(-0.9f, -0.12f, 0.1f), RightFootPitch = 70, RightFootYaw = -20, RightKneel = 1,
-            LeftFoot = new Vec3(-0.38f, 0.72f, AnkleHeight), LeftFootYaw = 60,
+            Pelvis = new Vec3(-0.68f, 0.26f, 0.46f), Lean = 42, Twist = 22, HeadYaw = 55, HeadPitch = 38,
+            RightFoot = new Vec3(-1.05f, -0.12f, 0.1f), RightFootPitch = 70, RightFootYaw = -20, RightKneel = 1,
+            LeftFoot = new Vec3(-0.72f, 0.95f, AnkleHeight), LeftFootYaw = 60,
         };
         return new Stroke(name, perfect)
         {
-            Contact = new Vec3(-0.32f, 0.88f, lofted ? 0.28f : 0.18f), PlaneYaw = 195, Tilt = lofted ? 65 : 80, Swing = 0,
+            Contact = new Vec3(-0.32f, 0.72f, lofted ? 0.28f : 0.18f), PlaneYaw = 132, Tilt = lofted ? 65 : 80, Swing = 0,
             Body = body, LiftHandle = new Vec3(-0.6f, -0.05f, 1.2f), LiftTilt = 25, LiftSwing = -140,
-            Through = (new Vec3(-0.58f, 0.38f, 0.68f), 200, 75, 80),
+            Through = (new Vec3(-0.58f, 0.38f, 0.68f), 200, 75, 80), DownLag = 40,
             Finish = lofted ? (new Vec3(-0.62f, 0.2f, 1.05f), 200, 40, 165) : (new Vec3(-0.62f, 0.3f, 0.72f), 210, 70, 115),
         };
     }

@@ -23,6 +23,8 @@ internal sealed record Stroke(string Name, int Perfect)
     public float LiftYaw { get; init; } = 90;
     public float LiftTilt { get; init; }
     public float LiftSwing { get; init; } = -150;
+    /// <summary>How far the bat trails its contact angle a frame before contact.</summary>
+    public float DownLag { get; init; } = 55;
     /// <summary>Halfway through the follow-through and at its held end.</summary>
     public (Vec3 handle, float yaw, float tilt, float swing) Through { get; init; }
     public (Vec3 handle, float yaw, float tilt, float swing) Finish { get; init; }
@@ -39,7 +41,7 @@ internal sealed record Stroke(string Name, int Perfect)
         var lift = Blend(stance, Body, 0.25f).BatAt(LiftHandle, 0, LiftYaw, LiftTilt, LiftSwing);
         var down = Blend(stance, Body, 0.8f);
         down = down.BatAt(Vec3.Lerp(LiftHandle, contact.BatHandle, 0.75f) + new Vec3(0, -0.05f, 0.1f), 0,
-            Lerp(LiftYaw, PlaneYaw, 0.7f), Lerp(LiftTilt, Tilt, 0.7f), Swing - 55, Roll);
+            Lerp(LiftYaw, PlaneYaw, 0.7f), Lerp(LiftTilt, Tilt, 0.7f), Swing - DownLag, Roll);
         var end = FinishBody ?? Body;
         var through = Blend(Body, end, 0.4f).BatAt(Through.handle, 0, Through.yaw, Through.tilt, Through.swing);
         var finish = end.BatAt(Finish.handle, 0, Finish.yaw, Finish.tilt, Finish.swing);
