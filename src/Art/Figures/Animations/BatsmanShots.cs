@@ -62,20 +62,38 @@ internal static class BatsmanShots
         };
     }
 
+    /// <summary>
+    /// A lofted drive comes from a high backlift through a full, rising swing, the face opening
+    /// upwards at contact and the bat finishing high over the shoulder; the grounded one keeps the
+    /// hands ahead so the face looks down, the head over the ball and a checked finish.
+    /// </summary>
     private static Stroke Drive(string name, int perfect, float contactX, float plane, float footYaw, bool lofted)
     {
         var contact = new Vec3(contactX, 0.55f, lofted ? 0.34f : 0.28f);
-        var swing = lofted ? 6 : -12;
+        var swing = lofted ? 12 : -16;
         var body = FrontFoot(contact, plane, swing, footYaw);
-        var high = body with { Lean = 18, HeadPitch = 5, Twist = 20, Pelvis = body.Pelvis + new Vec3(0.04f, 0.04f, 0.04f) };
-        return new Stroke(name, perfect)
+        var stroke = new Stroke(name, perfect) { Contact = contact, PlaneYaw = plane, Tilt = 6, Swing = swing, FollowsThrough = true };
+        if (!lofted)
+            return stroke with
+            {
+                Body = body with { Lean = 35, HeadPitch = 44 },
+                LiftSwing = -145,
+                Through = (body.Pelvis + new Vec3(0.42f, 0.26f, 0.5f), plane - 12, 6, 85),
+                Finish = (body.Pelvis + new Vec3(0.36f, 0.26f, 0.6f), plane, 6, 118),
+                FinishBody = body with { Lean = 30, HeadPitch = 34 },
+            };
+        var upright = body with { Lean = 26, HeadPitch = 26, Twist = 14 };
+        return stroke with
         {
-            Contact = contact, PlaneYaw = plane, Tilt = 6, Swing = swing, Body = body,
-            Through = (body.Pelvis + new Vec3(0.4f, 0.25f, 0.6f), plane, 6, 95),
-            Finish = lofted
-                ? (body.Pelvis + new Vec3(0.08f, 0.15f, 0.88f), plane - 20, 10, 205)
-                : (body.Pelvis + new Vec3(0.28f, 0.22f, 0.72f), plane, 6, 150),
-            FinishBody = lofted ? high : body with { HeadPitch = 20, Lean = 26 },
+            Body = upright,
+            LiftHandle = new Vec3(-0.64f, -0.16f, 1.42f), LiftSwing = -172, DownLag = 65,
+            Through = (body.Pelvis + new Vec3(0.42f, 0.32f, 0.8f), plane - 20, 6, 112),
+            Finish = (body.Pelvis + new Vec3(0.02f, 0.16f, 0.98f), plane - 30, 12, 220),
+            FinishBody = upright with
+            {
+                Pelvis = body.Pelvis + new Vec3(0.06f, 0.06f, 0.06f), Lean = 12, HeadPitch = -8, Twist = 32,
+                RightFoot = body.RightFoot + new Vec3(0.06f, 0.04f, 0.02f), RightFootPitch = 50,
+            },
         };
     }
 
@@ -154,7 +172,7 @@ internal static class BatsmanShots
         return new Stroke(name, perfect)
         {
             Contact = new Vec3(-0.32f, 0.72f, lofted ? 0.28f : 0.18f), PlaneYaw = 132, Tilt = lofted ? 65 : 80, Swing = 0,
-            Body = body, LiftHandle = new Vec3(-0.6f, -0.05f, 1.2f), LiftTilt = 25, LiftSwing = -140,
+            Body = body, LiftHandle = new Vec3(-0.6f, -0.05f, 1.2f), LiftYaw = 60, LiftTilt = 25, LiftSwing = -140,
             Through = (new Vec3(-0.58f, 0.38f, 0.68f), 200, 75, 80), DownLag = 40,
             Finish = lofted ? (new Vec3(-0.62f, 0.2f, 1.05f), 200, 40, 165) : (new Vec3(-0.62f, 0.3f, 0.72f), 210, 70, 115),
         };
