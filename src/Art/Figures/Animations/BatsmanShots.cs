@@ -75,13 +75,13 @@ internal static class BatsmanShots
         var contact = new Vec3(contactX, 0.55f, lofted ? 0.34f : 0.28f);
         var swing = lofted ? 12 : -16;
         var body = FrontFoot(contact, plane, swing, footYaw);
-        var stroke = new Stroke(name, perfect) { Contact = contact, PlaneYaw = plane, Tilt = 6, Swing = swing, FollowsThrough = true };
+        var stroke = new Stroke(name, perfect) { Contact = contact, PlaneYaw = plane, Tilt = 6, Swing = swing, FollowSwing = 0.3f };
         if (!lofted)
             return stroke with
             {
                 Body = body with { Lean = 35, HeadPitch = 44 },
                 LiftSwing = -145,
-                Through = (body.Pelvis + new Vec3(0.42f, 0.26f, 0.5f), plane - 12, 6, 85),
+                Through = (body.Pelvis + new Vec3(0.42f, 0.26f, 0.52f), plane - 12, 6, 100),
                 Finish = (body.Pelvis + new Vec3(0.36f, 0.26f, 0.6f), plane, 6, 118),
                 FinishBody = body with { Lean = 30, HeadPitch = 34 },
             };
@@ -125,7 +125,7 @@ internal static class BatsmanShots
         return new Stroke(name, perfect)
         {
             Contact = new Vec3(-0.12f, 0.28f, lofted ? 0.95f : 1.02f), PlaneYaw = 150, Tilt = lofted ? 62 : 76, Swing = 0, Roll = lofted ? 20 : -20,
-            Body = body, LiftHandle = new Vec3(-0.6f, -0.2f, 1.35f), LiftSwing = -160,
+            Body = body, LiftHandle = new Vec3(-0.6f, -0.2f, 1.35f), LiftSwing = -160, FollowSwing = 0.75f,
             Through = (new Vec3(-0.55f, 0.45f, 1.2f), 150, 70, 95),
             Finish = lofted ? (new Vec3(-0.7f, 0.25f, 1.55f), 150, 45, 165) : (new Vec3(-0.7f, 0.3f, 1.3f), 150, 55, 150),
             FinishBody = body with { Yaw = 60, Twist = 45, HeadYaw = -10, LeftFoot = body.LeftFoot with { Z = AnkleHeight }, LeftFootPitch = 0 },

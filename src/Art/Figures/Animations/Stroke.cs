@@ -20,11 +20,15 @@ internal sealed record Stroke(string Name, int Perfect)
     public Pose Body { get; init; }
     /// <summary>The backlift: handle top, the swing plane and angle at the top.</summary>
     public Vec3 LiftHandle { get; init; } = new(-0.62f, -0.12f, 1.22f);
+    /// <summary>Picked up towards the slips, so the rising bat never points at the camera.</summary>
     public float LiftYaw { get; init; } = 120;
     public float LiftTilt { get; init; }
     public float LiftSwing { get; init; } = -150;
-    /// <summary>A key a frame after contact keeping the bat on the line (drives); cross-bat strokes leave it to the spline.</summary>
-    public bool FollowsThrough { get; init; }
+    /// <summary>
+    /// How far the bat has swung from its contact angle towards the follow-through a frame after
+    /// contact, chosen so it does not point along the camera's line; unset leaves it to the spline.
+    /// </summary>
+    public float? FollowSwing { get; init; }
     /// <summary>How far the bat trails its contact angle a frame before contact.</summary>
     public float DownLag { get; init; } = 55;
     /// <summary>Halfway through the follow-through and at its held end.</summary>
@@ -57,13 +61,13 @@ internal sealed record Stroke(string Name, int Perfect)
                 Lerp(LiftYaw, PlaneYaw, 0.7f), Lerp(LiftTilt, Tilt, 0.7f), Swing - DownLag, Roll);
         var end = FinishBody ?? Body;
         var follow = Blend(Body, end, 0.15f).BatAt(Vec3.Lerp(contact.BatHandle, Through.handle, 0.45f), 0,
-            Lerp(PlaneYaw, Through.yaw, 0.3f), Lerp(Tilt, Through.tilt, 0.3f), Lerp(Swing, Through.swing, 0.3f), Roll * 0.5f);
+            Lerp(PlaneYaw, Through.yaw, 0.3f), Lerp(Tilt, Through.tilt, 0.3f), Lerp(Swing, Through.swing, FollowSwing ?? 0), Roll * 0.5f);
         var through = Blend(Body, end, 0.4f).BatAt(Through.handle, 0, Through.yaw, Through.tilt, Through.swing);
         var finish = end.BatAt(Finish.handle, 0, Finish.yaw, Finish.tilt, Finish.swing);
         var track = new KeyTrack().Key(0, stance);
         if (top > 1) track.Key(1, stance.BatAt(stance.BatHandle + new Vec3(-0.05f, -0.05f, 0.08f), 0, LiftYaw, LiftTilt * 0.3f, -35));
         track.Key(top, lift).Key(Perfect - 3, cock).Key(Perfect - 2, early).Key(Perfect - 1, down).Key(Perfect, contact);
-        if (FollowsThrough) track.Key(Perfect + 1, follow);
+        if (FollowSwing != null) track.Key(Perfect + 1, follow);
         return track.Key(Perfect + 2, through).Key(Perfect + 6, finish);
     }
 
