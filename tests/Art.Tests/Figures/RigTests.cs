@@ -39,17 +39,23 @@ public sealed class RigTests
     }
 
     [Fact]
-    public void The_blade_shows_across_the_screen_on_every_contact_frame()
+    public void The_blade_shows_across_the_screen_through_every_stroke()
     {
-        // A blade pointing along the camera's line shrinks to its end and the stroke cannot be read.
+        // A blade pointing along the camera's line shrinks to its end and the stroke cannot be read;
+        // on the contact frame above all.
         var view = FigureKinds.Batsman.View(0);
         var full = view.Pixels(Proportions.BatLength - Proportions.Handle);
         foreach (var stroke in BatsmanShots.All())
         {
-            var j = Skeleton.Solve(stroke.Track().Sample(stroke.Perfect), true);
-            var shoulder = view.Project(j.BatHandle + j.BatDirection * Proportions.Handle);
-            var toe = view.Project(j.BatHandle + j.BatDirection * Proportions.BatLength);
-            Assert.True(Vec2.Distance(shoulder, toe) > 0.45f * full, $"{stroke.Name}: blade {Vec2.Distance(shoulder, toe):F0} of {full:F0} px");
+            var frames = Frames(stroke);
+            for (var f = 0; f < frames.Length; f++)
+            {
+                var j = frames[f];
+                var shown = Vec2.Distance(view.Project(j.BatHandle + j.BatDirection * Proportions.Handle),
+                    view.Project(j.BatHandle + j.BatDirection * Proportions.BatLength));
+                var least = f == stroke.Perfect ? 0.45f : 0.3f;
+                Assert.True(shown > least * full, $"{stroke.Name} {f}: blade {shown:F0} of {full:F0} px");
+            }
         }
     }
 
