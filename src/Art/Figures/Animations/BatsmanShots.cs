@@ -157,7 +157,7 @@ internal static class BatsmanShots
         return new Stroke(name, perfect)
         {
             Contact = new Vec3(-0.42f, 0.48f, lofted ? 0.4f : 0.35f), PlaneYaw = 160, Tilt = 14, Swing = lofted ? 10 : -10, Body = body,
-            Through = (new Vec3(-0.6f, 0.5f, 1.0f), 165, 20, 90),
+            Through = (new Vec3(-0.6f, 0.5f, 1.0f), 165, 20, 90), FollowSwing = 0.95f,
             Finish = lofted ? (new Vec3(-0.45f, 0.25f, 1.5f), 170, 20, 175) : (new Vec3(-0.62f, 0.42f, 1.25f), 165, 25, 125),
             FinishBody = body with { Yaw = 30, Twist = 35, HeadYaw = 5, Lean = 22 },
         };
