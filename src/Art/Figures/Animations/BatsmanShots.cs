@@ -124,7 +124,7 @@ internal static class BatsmanShots
         };
         return new Stroke(name, perfect)
         {
-            Contact = new Vec3(-0.12f, 0.28f, lofted ? 0.95f : 1.02f), PlaneYaw = 150, Tilt = lofted ? 62 : 76, Swing = 0, Roll = lofted ? 20 : -20,
+            Contact = new Vec3(-0.12f, 0.36f, lofted ? 0.95f : 1.02f), PlaneYaw = 125, Tilt = lofted ? 62 : 76, Swing = 0, Roll = lofted ? 20 : -20,
             Body = body, LiftHandle = new Vec3(-0.6f, -0.2f, 1.35f), LiftSwing = -160, FollowSwing = 0.75f,
             Through = (new Vec3(-0.55f, 0.45f, 1.2f), 150, 70, 95),
             Finish = lofted ? (new Vec3(-0.7f, 0.25f, 1.55f), 150, 45, 165) : (new Vec3(-0.7f, 0.3f, 1.3f), 150, 55, 150),
