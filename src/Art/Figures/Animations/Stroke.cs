@@ -47,8 +47,20 @@ internal sealed record Stroke(string Name, int Perfect)
     /// </summary>
     public KeyTrack Track()
     {
-        var stance = BasePoses.Stance;
         var contact = Body.SweetSpotAt(Contact, PlaneYaw, Tilt, Swing, Roll) with { LeftGrip = 1, RightGrip = 1 };
+        var end = FinishBody ?? Body;
+        var track = Backswing(contact).Key(Perfect, contact);
+        if (FollowSwing is { } share)
+            track.Key(Perfect + 1, Blend(Body, end, 0.15f).BatAt(Vec3.Lerp(contact.BatHandle, Through.handle, 0.45f), 0,
+                Lerp(PlaneYaw, Through.yaw, 0.3f), Lerp(Tilt, Through.tilt, 0.3f), Lerp(Swing, Through.swing, share), Roll * 0.5f));
+        var through = Blend(Body, end, 0.4f).BatAt(Through.handle, 0, Through.yaw, Through.tilt, Through.swing);
+        return track.Key(Perfect + 2, through).Key(Perfect + 6, end.BatAt(Finish.handle, 0, Finish.yaw, Finish.tilt, Finish.swing));
+    }
+
+    /// <summary>The keys up to the frame before contact, the stance first.</summary>
+    private KeyTrack Backswing(in Pose contact)
+    {
+        var stance = BasePoses.Stance;
         var top = Perfect - 4;
         var lift = Blend(stance, Body, 0.25f).BatAt(LiftHandle, 0, LiftYaw, LiftTilt, LiftSwing);
         var cock = Planted(Blend(stance, Body, 0.45f), 0.8f)
@@ -59,16 +71,9 @@ internal sealed record Stroke(string Name, int Perfect)
         var down = Planted(Blend(stance, Body, 0.85f), 1)
             .BatAt(Vec3.Lerp(LiftHandle, contact.BatHandle, 0.75f) + new Vec3(0, -0.05f, 0.1f), 0,
                 Lerp(LiftYaw, PlaneYaw, 0.7f), Lerp(LiftTilt, Tilt, 0.7f), Swing - DownLag, Roll);
-        var end = FinishBody ?? Body;
-        var follow = Blend(Body, end, 0.15f).BatAt(Vec3.Lerp(contact.BatHandle, Through.handle, 0.45f), 0,
-            Lerp(PlaneYaw, Through.yaw, 0.3f), Lerp(Tilt, Through.tilt, 0.3f), Lerp(Swing, Through.swing, FollowSwing ?? 0), Roll * 0.5f);
-        var through = Blend(Body, end, 0.4f).BatAt(Through.handle, 0, Through.yaw, Through.tilt, Through.swing);
-        var finish = end.BatAt(Finish.handle, 0, Finish.yaw, Finish.tilt, Finish.swing);
         var track = new KeyTrack().Key(0, stance);
         if (top > 1) track.Key(1, stance.BatAt(stance.BatHandle + new Vec3(-0.05f, -0.05f, 0.08f), 0, LiftYaw, LiftTilt * 0.3f, -35));
-        track.Key(top, lift).Key(Perfect - 3, cock).Key(Perfect - 2, early).Key(Perfect - 1, down).Key(Perfect, contact);
-        if (FollowSwing != null) track.Key(Perfect + 1, follow);
-        return track.Key(Perfect + 2, through).Key(Perfect + 6, finish);
+        return track.Key(top, lift).Key(Perfect - 3, cock).Key(Perfect - 2, early).Key(Perfect - 1, down);
     }
 
     /// <summary>The front foot put down ahead of the weight: part way or all the way to its place at contact.</summary>
