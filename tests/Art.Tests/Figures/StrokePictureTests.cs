@@ -4,11 +4,11 @@ using RunChase.Art.Figures.Rig;
 
 namespace RunChase.Art.Tests.Figures;
 
-/// <summary>The drawn strokes: the bat can be seen where it meets the ball, not hidden behind the body.</summary>
+/// <summary>The drawn strokes: the bat can be seen all through, not hidden behind the body or end-on.</summary>
 public sealed class StrokePictureTests
 {
     [Fact]
-    public void The_bat_shows_on_every_contact_frame()
+    public void The_bat_shows_on_every_stroke_frame()
     {
         var kind = FigureKinds.Batsman;
         var view = kind.View(0);
@@ -16,12 +16,15 @@ public sealed class StrokePictureTests
         var least = view.Pixels(Proportions.BatLength - Proportions.Handle) * view.Pixels(Proportions.BladeWidth) / 3;
         foreach (var stroke in BatsmanShots.All())
         {
-            var joints = Skeleton.Solve(stroke.Track().Sample(stroke.Perfect), true);
-            var with = Picture(joints, kind.Outfit, view);
-            joints.HasBat = false;
-            var without = Picture(joints, kind.Outfit, view);
-            var shown = Differing(with, without);
-            Assert.True(shown > least, $"{stroke.Name}: {shown} bat pixels on show, want {least:F0}");
+            var track = stroke.Track();
+            for (var f = 0; f < stroke.Frames; f++)
+            {
+                var joints = Skeleton.Solve(track.Sample(f), true);
+                var with = Picture(joints, kind.Outfit, view);
+                joints.HasBat = false;
+                var shown = Differing(with, Picture(joints, kind.Outfit, view));
+                Assert.True(shown > least, $"{stroke.Name} {f}: {shown} bat pixels on show, want {least:F0}");
+            }
         }
     }
 
