@@ -39,6 +39,56 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void The_blade_shows_across_the_screen_through_every_stroke()
+    {
+        // A blade pointing along the camera's line shrinks to its end and the stroke cannot be read;
+        // on the contact frame above all.
+        var view = FigureKinds.Batsman.View(0);
+        var full = view.Pixels(Proportions.BatLength - Proportions.Handle);
+        foreach (var stroke in BatsmanShots.All())
+        {
+            var frames = Frames(stroke);
+            for (var f = 0; f < frames.Length; f++)
+            {
+                var j = frames[f];
+                var shown = Vec2.Distance(view.Project(j.BatHandle + j.BatDirection * Proportions.Handle),
+                    view.Project(j.BatHandle + j.BatDirection * Proportions.BatLength));
+                var least = f == stroke.Perfect ? 0.45f : 0.3f;
+                Assert.True(shown > least * full, $"{stroke.Name} {f}: blade {shown:F0} of {full:F0} px");
+            }
+        }
+    }
+
+    [Fact]
+    public void Lofted_strokes_read_as_lofted_from_backlift_to_finish()
+    {
+        var strokes = BatsmanShots.All();
+        for (var id = 0; id < 8; id++)
+        {
+            var (low, high) = (strokes[id], strokes[id + 8]);
+            Assert.Equal(low.Name["NORMAL_".Length..], high.Name["LOFTED_".Length..]);
+            var (lowJ, highJ) = (Frames(low), Frames(high));
+            // The face opens upwards into a lofted contact and looks down in the grounded one.
+            Assert.True(highJ[high.Perfect].BatFace.Z > 0.1f, $"{high.Name}: face {highJ[high.Perfect].BatFace.Z:F2} at contact");
+            Assert.True(lowJ[low.Perfect].BatFace.Z < -0.1f, $"{low.Name}: face {lowJ[low.Perfect].BatFace.Z:F2} at contact");
+            // The bat comes from higher and finishes higher.
+            float TopOfLift(Joints[] j, int perfect) => j.Take(perfect).Max(f => f.BatHandle.Z);
+            Assert.True(TopOfLift(highJ, high.Perfect) > TopOfLift(lowJ, low.Perfect) + 0.1f, $"{high.Name}: backlift no higher than {low.Name}");
+            Assert.True(highJ[^1].BatHandle.Z > lowJ[^1].BatHandle.Z + 0.1f, $"{high.Name}: finish no higher than {low.Name}");
+            // Drives plant the front foot before the bat comes down.
+            if (low.Name.EndsWith("DRIVE"))
+                foreach (var (stroke, j) in new[] { (low, lowJ), (high, highJ) })
+                    Assert.True(j[stroke.Perfect - 1].LeftToe.Z < 0.03f, $"{stroke.Name}: front foot still in the air a frame before contact");
+        }
+    }
+
+    private static Joints[] Frames(Stroke stroke)
+    {
+        var track = stroke.Track();
+        return Enumerable.Range(0, stroke.Frames).Select(f => Skeleton.Solve(track.Sample(f), true)).ToArray();
+    }
+
+    [Fact]
     public void Batsman_keeps_his_hands_on_the_handle()
     {
         foreach (var spec in BatsmanAnimations.All())

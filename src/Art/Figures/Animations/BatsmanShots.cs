@@ -22,20 +22,23 @@ internal static class BatsmanShots
             Flick("NORMAL_FLICK", p[5], false),
             Sweep("NORMAL_SWEEP", p[6], false),
             Cut("NORMAL_SQUARE_CUT", p[7], false),
-            Drive("LOFTED_COVER_DRIVE", p[8], 0.38f, 40, 55, true),
-            Drive("LOFTED_OFF_DRIVE", p[9], 0.22f, 65, 45, true),
-            Drive("LOFTED_STRAIGHT_DRIVE", p[10], 0, 90, 35, true),
-            Drive("LOFTED_ON_DRIVE", p[11], -0.24f, 112, 20, true),
-            Pull("LOFTED_PULL", p[12], true),
-            Flick("LOFTED_FLICK", p[13], true),
-            Sweep("LOFTED_SWEEP", p[14], true),
-            Cut("LOFTED_SQUARE_CUT", p[15], true),
+            HighLift(Drive("LOFTED_COVER_DRIVE", p[8], 0.38f, 40, 55, true)),
+            HighLift(Drive("LOFTED_OFF_DRIVE", p[9], 0.22f, 65, 45, true)),
+            HighLift(Drive("LOFTED_STRAIGHT_DRIVE", p[10], 0, 90, 35, true)),
+            HighLift(Drive("LOFTED_ON_DRIVE", p[11], -0.24f, 112, 20, true)),
+            HighLift(Pull("LOFTED_PULL", p[12], true)),
+            HighLift(Flick("LOFTED_FLICK", p[13], true)),
+            HighLift(Sweep("LOFTED_SWEEP", p[14], true)),
+            HighLift(Cut("LOFTED_SQUARE_CUT", p[15], true)),
             Defence("DEFENCE_OFF_DRIVE", p[16], 0.2f, 70, 40),
             Defence("DEFENCE_STRAIGHT_DRIVE", p[17], -0.02f, 90, 30),
             Defence("DEFENCE_ON_DRIVE", p[18], -0.25f, 110, 18),
         };
         return list;
     }
+
+    /// <summary>A lofted stroke's backlift: the hands higher and the bat nearer upright, so it reads as lofted from the start.</summary>
+    private static Stroke HighLift(Stroke s) => s with { LiftHandle = s.LiftHandle + new Vec3(-0.02f, -0.04f, 0.2f), LiftSwing = s.LiftSwing - 22 };
 
     /// <summary>
     /// The body leaning into a front-foot stroke, placed so the hands reach the handle: the front foot
@@ -62,20 +65,38 @@ internal static class BatsmanShots
         };
     }
 
+    /// <summary>
+    /// A lofted drive comes from a high backlift through a full, rising swing, the face opening
+    /// upwards at contact and the bat finishing high over the shoulder; the grounded one keeps the
+    /// hands ahead so the face looks down, the head over the ball and a checked finish.
+    /// </summary>
     private static Stroke Drive(string name, int perfect, float contactX, float plane, float footYaw, bool lofted)
     {
         var contact = new Vec3(contactX, 0.55f, lofted ? 0.34f : 0.28f);
-        var swing = lofted ? 6 : -12;
+        var swing = lofted ? 12 : -16;
         var body = FrontFoot(contact, plane, swing, footYaw);
-        var high = body with { Lean = 18, HeadPitch = 5, Twist = 20, Pelvis = body.Pelvis + new Vec3(0.04f, 0.04f, 0.04f) };
-        return new Stroke(name, perfect)
+        var stroke = new Stroke(name, perfect) { Contact = contact, PlaneYaw = plane, Tilt = 6, Swing = swing, FollowSwing = 0.3f };
+        if (!lofted)
+            return stroke with
+            {
+                Body = body with { Lean = 35, HeadPitch = 44 },
+                LiftSwing = -145,
+                Through = (body.Pelvis + new Vec3(0.42f, 0.26f, 0.52f), plane - 12, 6, 100),
+                Finish = (body.Pelvis + new Vec3(0.36f, 0.26f, 0.6f), plane, 6, 118),
+                FinishBody = body with { Lean = 30, HeadPitch = 34 },
+            };
+        var upright = body with { Lean = 26, HeadPitch = 26, Twist = 14 };
+        return stroke with
         {
-            Contact = contact, PlaneYaw = plane, Tilt = 6, Swing = swing, Body = body,
-            Through = (body.Pelvis + new Vec3(0.4f, 0.25f, 0.6f), plane, 6, 95),
-            Finish = lofted
-                ? (body.Pelvis + new Vec3(0.08f, 0.15f, 0.88f), plane - 20, 10, 205)
-                : (body.Pelvis + new Vec3(0.28f, 0.22f, 0.72f), plane, 6, 150),
-            FinishBody = lofted ? high : body with { HeadPitch = 20, Lean = 26 },
+            Body = upright,
+            DownLag = 65,
+            Through = (body.Pelvis + new Vec3(0.42f, 0.32f, 0.8f), plane - 20, 6, 112),
+            Finish = (body.Pelvis + new Vec3(0.02f, 0.16f, 0.98f), plane - 30, 12, 220),
+            FinishBody = upright with
+            {
+                Pelvis = body.Pelvis + new Vec3(0.06f, 0.06f, 0.06f), Lean = 12, HeadPitch = -8, Twist = 32,
+                RightFoot = body.RightFoot + new Vec3(0.06f, 0.04f, 0.02f), RightFootPitch = 50,
+            },
         };
     }
 
@@ -103,8 +124,8 @@ internal static class BatsmanShots
         };
         return new Stroke(name, perfect)
         {
-            Contact = new Vec3(-0.12f, 0.28f, lofted ? 0.95f : 1.02f), PlaneYaw = 150, Tilt = lofted ? 62 : 76, Swing = 0, Roll = lofted ? -15 : 0,
-            Body = body, LiftHandle = new Vec3(-0.6f, -0.2f, 1.35f), LiftSwing = -160,
+            Contact = new Vec3(-0.12f, 0.36f, lofted ? 0.95f : 1.02f), PlaneYaw = 125, Tilt = lofted ? 62 : 76, Swing = 0, Roll = lofted ? 20 : -20,
+            Body = body, LiftHandle = new Vec3(-0.6f, -0.2f, 1.35f), LiftSwing = -160, FollowSwing = 0.75f,
             Through = (new Vec3(-0.55f, 0.45f, 1.2f), 150, 70, 95),
             Finish = lofted ? (new Vec3(-0.7f, 0.25f, 1.55f), 150, 45, 165) : (new Vec3(-0.7f, 0.3f, 1.3f), 150, 55, 150),
             FinishBody = body with { Yaw = 60, Twist = 45, HeadYaw = -10, LeftFoot = body.LeftFoot with { Z = AnkleHeight }, LeftFootPitch = 0 },
@@ -122,8 +143,8 @@ internal static class BatsmanShots
         };
         return new Stroke(name, perfect)
         {
-            Contact = new Vec3(0.5f, 0.05f, lofted ? 0.7f : 0.78f), PlaneYaw = 325, Tilt = lofted ? -55 : -68, Swing = 0, Roll = lofted ? 15 : 0,
-            Body = body, LiftHandle = new Vec3(-0.45f, -0.1f, 1.4f), LiftYaw = 300, LiftSwing = -165,
+            Contact = new Vec3(0.5f, 0.05f, lofted ? 0.7f : 0.78f), PlaneYaw = 325, Tilt = lofted ? -55 : -68, Swing = 30, Roll = lofted ? -15 : 25,
+            Body = body, LiftHandle = new Vec3(-0.45f, -0.1f, 1.4f), LiftYaw = 300, LiftSwing = -165, DownLag = 25,
             Through = (new Vec3(0.12f, 0.0f, 1.02f), 325, -60, 80),
             Finish = lofted ? (new Vec3(-0.15f, 0.15f, 1.45f), 20, -30, 170) : (new Vec3(-0.02f, 0.12f, 1.1f), 325, -55, 115),
         };
@@ -135,8 +156,8 @@ internal static class BatsmanShots
         var body = FrontFoot(new Vec3(-0.42f, 0.48f, 0.35f), 160, -6, 22) with { Twist = 25, Yaw = 10 };
         return new Stroke(name, perfect)
         {
-            Contact = new Vec3(-0.42f, 0.48f, lofted ? 0.4f : 0.35f), PlaneYaw = 160, Tilt = 14, Swing = lofted ? 4 : -6, Body = body,
-            Through = (new Vec3(-0.6f, 0.5f, 1.0f), 165, 20, 90),
+            Contact = new Vec3(-0.42f, 0.48f, lofted ? 0.4f : 0.35f), PlaneYaw = 160, Tilt = 14, Swing = lofted ? 10 : -10, Body = body,
+            Through = (new Vec3(-0.6f, 0.5f, 1.0f), 165, 20, 90), FollowSwing = 0.95f,
             Finish = lofted ? (new Vec3(-0.45f, 0.25f, 1.5f), 170, 20, 175) : (new Vec3(-0.62f, 0.42f, 1.25f), 165, 25, 125),
             FinishBody = body with { Yaw = 30, Twist = 35, HeadYaw = 5, Lean = 22 },
         };
@@ -147,15 +168,15 @@ internal static class BatsmanShots
     {
         var body = BasePoses.Stance with
         {
-            Pelvis = new Vec3(-0.52f, 0.24f, 0.46f), Lean = 45, Twist = 22, HeadYaw = 55, HeadPitch = 38,
-            RightFoot = new Vec3(-0.9f, -0.12f, 0.1f), RightFootPitch = 70, RightFootYaw = -20, RightKneel = 1,
-            LeftFoot = new Vec3(-0.38f, 0.72f, AnkleHeight), LeftFootYaw = 60,
+            Pelvis = new Vec3(-0.68f, 0.26f, 0.46f), Lean = 42, Twist = 22, HeadYaw = 55, HeadPitch = 38,
+            RightFoot = new Vec3(-1.05f, -0.12f, 0.1f), RightFootPitch = 70, RightFootYaw = -20, RightKneel = 1,
+            LeftFoot = new Vec3(-0.72f, 0.95f, AnkleHeight), LeftFootYaw = 60,
         };
         return new Stroke(name, perfect)
         {
-            Contact = new Vec3(-0.32f, 0.88f, lofted ? 0.28f : 0.18f), PlaneYaw = 195, Tilt = lofted ? 65 : 80, Swing = 0,
-            Body = body, LiftHandle = new Vec3(-0.6f, -0.05f, 1.2f), LiftTilt = 25, LiftSwing = -140,
-            Through = (new Vec3(-0.58f, 0.38f, 0.68f), 200, 75, 80),
+            Contact = new Vec3(-0.32f, 0.72f, lofted ? 0.28f : 0.18f), PlaneYaw = 132, Tilt = lofted ? 65 : 80, Swing = 0, Roll = lofted ? 20 : -20,
+            Body = body, LiftHandle = new Vec3(-0.6f, -0.05f, 1.2f), LiftYaw = 60, LiftTilt = 25, LiftSwing = -140,
+            Through = (new Vec3(-0.58f, 0.38f, 0.68f), 200, 75, 80), DownLag = 40,
             Finish = lofted ? (new Vec3(-0.62f, 0.2f, 1.05f), 200, 40, 165) : (new Vec3(-0.62f, 0.3f, 0.72f), 210, 70, 115),
         };
     }
