@@ -41,10 +41,7 @@ public class BallCycleTests
         Assert.True(c.PauseMenu.gameObject.activeSelf);
         Assert.Equal("Only 12 runs remaining from 9 balls to complete this challenge", c.PauseMenu.ChallengeString.text);
         host.TapObject(c.PauseMenu.BtnResume.gameObject);
-        Assert.True(c.NextBallPause.gameObject.activeSelf);
-        Assert.True(c.GamePaused);
-        host.RunFor(4f);
-        Assert.Equal(c.Bowler.FastPos_RR, new Vec2(c.Bowler.transform.localPosition.X, c.Bowler.transform.localPosition.Y));
+        AssertWaitingForTheFaceBowlerButton(host, c);
     }
 
     [Fact]
@@ -101,10 +98,7 @@ public class BallCycleTests
 
         host.TapObject(c.PauseMenu.BtnResume.gameObject);
 
-        Assert.True(c.NextBallPause.gameObject.activeSelf);
-        Assert.True(c.GamePaused);
-        host.RunFor(4f);
-        Assert.Equal(c.Bowler.FastPos_RR, new Vec2(c.Bowler.transform.localPosition.X, c.Bowler.transform.localPosition.Y));
+        AssertWaitingForTheFaceBowlerButton(host, c);
     }
 
     // The result panel's stay runs on through the pause, so it can end the ball while the quit is waiting to leave.
@@ -124,5 +118,14 @@ public class BallCycleTests
 
         Assert.True(host.RunUntil(() => MatchHarness.InMenu, 1f));
         Assert.Equal(2, ads.interstitials); // the pause's and the quit's, none for the ball's end
+    }
+
+    // The between-balls panel is up, the match paused, and the bowler stays on his mark.
+    private static void AssertWaitingForTheFaceBowlerButton(HeadlessHost host, GamePlayController c)
+    {
+        Assert.True(c.NextBallPause.gameObject.activeSelf);
+        Assert.True(c.GamePaused);
+        host.RunFor(4f);
+        Assert.Equal(c.Bowler.FastPos_RR, new Vec2(c.Bowler.transform.localPosition.X, c.Bowler.transform.localPosition.Y));
     }
 }
