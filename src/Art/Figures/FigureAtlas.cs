@@ -8,7 +8,7 @@ namespace RunChase.Art.Figures;
 internal static class FigureAtlas
 {
     /// <param name="pictures">The frames of every spec, spec after spec, in frame order.</param>
-    public static IReadOnlyList<(string path, SpriteSequence sequence)> Pack(IReadOnlyList<AnimationSpec> specs, FramePicture[] pictures)
+    public static IReadOnlyList<(string path, SpriteSequence sequence)> Pack(IReadOnlyList<AnimationPlan> specs, FramePicture[] pictures)
     {
         var sheet = new SpriteSheetBuilder("Figures");
         var baseIndex = new int[pictures.Length];

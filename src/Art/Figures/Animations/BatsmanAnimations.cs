@@ -12,16 +12,16 @@ internal static class BatsmanAnimations
 {
     public const float StrokeStay = 0.05f;
 
-    public static IEnumerable<AnimationSpec> All()
+    public static IEnumerable<AnimationPlan> All()
     {
         var kind = FigureKinds.Batsman;
         foreach (var stroke in BatsmanShots.All())
-            yield return AnimationSpec.Rig(FigurePaths.BatsmanPrefix + stroke.Name, kind, 0, stroke.Frames, stroke.Track())
+            yield return AnimationPlan.Rig(FigurePaths.BatsmanPrefix + stroke.Name, kind, 0, stroke.Frames, stroke.Track())
                 .Stay(StrokeStay).Stay(stroke.Perfect + 1, stroke.Frames - 1, 0.06f)
                 .Event(stroke.Perfect, FigurePaths.PerfectConnectKey);
-        yield return AnimationSpec.Rig(FigurePaths.BatsmanPrefix + "STAND_IDLE", kind, 0, 4, StandIdle()).Stay(0.15f);
-        yield return AnimationSpec.Rig(FigurePaths.BatsmanPrefix + "GETTING_READY", kind, 0, 8, GettingReady()).Stay(0.1f);
-        yield return AnimationSpec.Rig(FigurePaths.BatsmanPrefix + "STANCE", kind, 0, 6, Stance()).Stay(0.12f);
+        yield return AnimationPlan.Rig(FigurePaths.BatsmanPrefix + "STAND_IDLE", kind, 0, 4, StandIdle()).Stay(0.15f);
+        yield return AnimationPlan.Rig(FigurePaths.BatsmanPrefix + "GETTING_READY", kind, 0, 8, GettingReady()).Stay(0.1f);
+        yield return AnimationPlan.Rig(FigurePaths.BatsmanPrefix + "STANCE", kind, 0, 6, Stance()).Stay(0.12f);
     }
 
     /// <summary>Upright between balls, the bat hanging from the bottom hand, the other hand on the hip.</summary>

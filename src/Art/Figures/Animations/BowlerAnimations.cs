@@ -15,17 +15,17 @@ internal static class BowlerAnimations
     public const int SpinRelease = 11;
     private const float RoundTheWicket = 278, OverTheWicket = 262;
 
-    public static IEnumerable<AnimationSpec> All()
+    public static IEnumerable<AnimationPlan> All()
     {
         var kind = FigureKinds.Bowler;
-        yield return AnimationSpec.Rig(FigurePaths.BowlerStand, kind, 270, 4, Stand()).Stay(0.3f);
+        yield return AnimationPlan.Rig(FigurePaths.BowlerStand, kind, 270, 4, Stand()).Stay(0.3f);
         var fast = Fast();
         var spin = OffSpin();
         foreach (var (path, heading) in new[] { (FigurePaths.FastRoundTheWicket, RoundTheWicket), (FigurePaths.FastOverTheWicket, OverTheWicket) })
-            yield return AnimationSpec.Rig(path, kind, heading, 20, fast)
+            yield return AnimationPlan.Rig(path, kind, heading, 20, fast)
                 .Stay(0.09f).Stay(10, 14, 0.065f).Stay(16, 19, 0.08f).Event(FastRelease, FigurePaths.BowlerReleaseKey);
         foreach (var (path, heading) in new[] { (FigurePaths.OffSpinRoundTheWicket, RoundTheWicket), (FigurePaths.OffSpinOverTheWicket, OverTheWicket) })
-            yield return AnimationSpec.Rig(path, kind, heading, 16, spin)
+            yield return AnimationPlan.Rig(path, kind, heading, 16, spin)
                 .Stay(0.11f).Stay(6, 10, 0.08f).Stay(12, 15, 0.09f).Event(SpinRelease, FigurePaths.BowlerReleaseKey);
     }
 

@@ -28,7 +28,7 @@ internal static class FielderAnimations
         BallInHand = 1,
     };
 
-    public static IEnumerable<AnimationSpec> All()
+    public static IEnumerable<AnimationPlan> All()
     {
         var kind = FigureKinds.Fielder;
         var idle = Idle();
@@ -40,13 +40,13 @@ internal static class FielderAnimations
         {
             var dir = FigurePaths.Directions[d];
             var h = Headings[d];
-            yield return AnimationSpec.Rig(FigurePaths.FielderIdle(dir), kind, h, 2, idle).Stay(0.2f);
-            yield return AnimationSpec.Rig(FigurePaths.FielderRun(dir), kind, h, RunCycle.Frames, run).Stay(0.055f);
-            yield return AnimationSpec.Rig(FigurePaths.FielderPickUp(dir), kind, h, 6, pickUp).Stay(0.06f)
+            yield return AnimationPlan.Rig(FigurePaths.FielderIdle(dir), kind, h, 2, idle).Stay(0.2f);
+            yield return AnimationPlan.Rig(FigurePaths.FielderRun(dir), kind, h, RunCycle.Frames, run).Stay(0.055f);
+            yield return AnimationPlan.Rig(FigurePaths.FielderPickUp(dir), kind, h, 6, pickUp).Stay(0.06f)
                 .Event(PickUpFrame, FigurePaths.PickUpKey);
-            yield return AnimationSpec.Rig(FigurePaths.FielderCatch(dir), kind, h, 6, katch).Stay(0.08f).Stay(5, 5, 0.25f)
+            yield return AnimationPlan.Rig(FigurePaths.FielderCatch(dir), kind, h, 6, katch).Stay(0.08f).Stay(5, 5, 0.25f)
                 .Event(CatchFrame, FigurePaths.CatchKey);
-            yield return AnimationSpec.Rig(FigurePaths.FielderThrow(dir), kind, h, 8, throwing).Stay(0.06f)
+            yield return AnimationPlan.Rig(FigurePaths.FielderThrow(dir), kind, h, 8, throwing).Stay(0.06f)
                 .Event(ThrowReleaseFrame, FigurePaths.FielderReleaseKey);
         }
     }

@@ -5,7 +5,7 @@ namespace RunChase.Art.Figures.Animations;
 /// <summary>Where a point of a posed figure lands on the canvas, in units from the frame's pivot (y up).</summary>
 internal static class FigureAnchors
 {
-    public static Vec2 Point(AnimationSpec spec, int frame, Func<Joints, Vec3> pick)
+    public static Vec2 Point(AnimationPlan spec, int frame, Func<Joints, Vec3> pick)
     {
         var track = spec.Track ?? throw new ArgumentException($"{spec.Path} is not drawn with the rig");
         var joints = Skeleton.Solve(track.Sample(frame), spec.Kind.Outfit.Bat);

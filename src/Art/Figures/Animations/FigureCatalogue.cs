@@ -3,7 +3,7 @@ namespace RunChase.Art.Figures.Animations;
 /// <summary>Every figure animation the match plays.</summary>
 internal static class FigureCatalogue
 {
-    public static IReadOnlyList<AnimationSpec> All() =>
+    public static IReadOnlyList<AnimationPlan> All() =>
         BatsmanAnimations.All()
             .Concat(FielderAnimations.All())
             .Concat(BowlerAnimations.All())

@@ -13,15 +13,15 @@ internal static class KeeperAnimations
     public const int NormalTake = 3;
     public const int DivingTake = 4;
 
-    public static IEnumerable<AnimationSpec> All()
+    public static IEnumerable<AnimationPlan> All()
     {
         var kind = FigureKinds.Keeper;
-        yield return AnimationSpec.Rig(FigurePaths.KeeperIdle, kind, 90, 2, new KeyTrack().Key(0, Standing).Key(1, Standing with { Lean = 12, Pelvis = Standing.Pelvis with { Z = 0.9f } }))
+        yield return AnimationPlan.Rig(FigurePaths.KeeperIdle, kind, 90, 2, new KeyTrack().Key(0, Standing).Key(1, Standing with { Lean = 12, Pelvis = Standing.Pelvis with { Z = 0.9f } }))
             .Stay(0.15f);
-        yield return AnimationSpec.Rig(FigurePaths.KeeperSit, kind, 90, 4, new KeyTrack().Key(0, Standing).Key(3, Crouch)).Stay(0.08f);
-        yield return AnimationSpec.Rig(FigurePaths.KeeperKeepNormal, kind, 90, 6, Normal()).Stay(0.06f).Stay(5, 5, 0.2f)
+        yield return AnimationPlan.Rig(FigurePaths.KeeperSit, kind, 90, 4, new KeyTrack().Key(0, Standing).Key(3, Crouch)).Stay(0.08f);
+        yield return AnimationPlan.Rig(FigurePaths.KeeperKeepNormal, kind, 90, 6, Normal()).Stay(0.06f).Stay(5, 5, 0.2f)
             .Event(NormalTake, FigurePaths.KeeperTakeKey);
-        yield return AnimationSpec.Rig(FigurePaths.KeeperKeepJump, kind, 90, 7, Dive()).Stay(0.06f).Stay(6, 6, 0.25f)
+        yield return AnimationPlan.Rig(FigurePaths.KeeperKeepJump, kind, 90, 7, Dive()).Stay(0.06f).Stay(6, 6, 0.25f)
             .Event(DivingTake, FigurePaths.KeeperTakeKey);
     }
 

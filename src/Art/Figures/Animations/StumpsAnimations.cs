@@ -12,12 +12,12 @@ internal static class StumpsAnimations
     private const float Height = 0.711f, Radius = 0.018f, Spacing = 0.097f, BailHalf = 0.052f, BailRadius = 0.009f;
     private const float FrameTime = 0.05f, Gravity = -9.8f;
 
-    public static IEnumerable<AnimationSpec> All()
+    public static IEnumerable<AnimationPlan> All()
     {
-        yield return new AnimationSpec(FigurePaths.StrikerStumpsIdle, FigureKinds.StrikerStumps, 0, 1, (_, v) => Scene(v, 0));
-        yield return new AnimationSpec(FigurePaths.StrikerStumpsBreak, FigureKinds.StrikerStumps, 0, 9, (i, v) => Scene(v, i * FrameTime + 0.02f))
+        yield return new AnimationPlan(FigurePaths.StrikerStumpsIdle, FigureKinds.StrikerStumps, 0, 1, (_, v) => Scene(v, 0));
+        yield return new AnimationPlan(FigurePaths.StrikerStumpsBreak, FigureKinds.StrikerStumps, 0, 9, (i, v) => Scene(v, i * FrameTime + 0.02f))
             .Stay(0.05f).Stay(8, 8, 0.3f);
-        yield return new AnimationSpec(FigurePaths.NonStrikerStumpsIdle, FigureKinds.FarStumps, 0, 1, (_, v) => Scene(v, 0));
+        yield return new AnimationPlan(FigurePaths.NonStrikerStumpsIdle, FigureKinds.FarStumps, 0, 1, (_, v) => Scene(v, 0));
     }
 
     /// <summary>The wicket t seconds after the ball hit it (0: untouched).</summary>

@@ -5,11 +5,11 @@ namespace RunChase.Art.Figures.Animations;
 /// <summary>The umpire at the bowler's end, facing the camera: standing, and raising his finger.</summary>
 internal static class UmpireAnimations
 {
-    public static IEnumerable<AnimationSpec> All()
+    public static IEnumerable<AnimationPlan> All()
     {
         var kind = FigureKinds.Umpire;
-        yield return AnimationSpec.Rig(FigurePaths.UmpireStand, kind, 270, 1, new KeyTrack().Key(0, Stand));
-        yield return AnimationSpec.Rig(FigurePaths.UmpireSignalOut, kind, 270, 6, SignalOut()).Stay(0.09f).Stay(5, 5, 0.3f);
+        yield return AnimationPlan.Rig(FigurePaths.UmpireStand, kind, 270, 1, new KeyTrack().Key(0, Stand));
+        yield return AnimationPlan.Rig(FigurePaths.UmpireSignalOut, kind, 270, 6, SignalOut()).Stay(0.09f).Stay(5, 5, 0.3f);
     }
 
     private static readonly Pose Stand = BasePoses.Standing with

@@ -13,11 +13,11 @@ internal sealed record FigureKind(Outfit Outfit, float UnitsPerMetre, float Pixe
 }
 
 /// <summary>One animation to generate: where it is registered, its frames, stays and event keys.</summary>
-internal sealed class AnimationSpec
+internal sealed class AnimationPlan
 {
     private readonly Func<int, FigureView, FigureScene> _draw;
 
-    public AnimationSpec(string path, FigureKind kind, float heading, int frames, Func<int, FigureView, FigureScene> draw)
+    public AnimationPlan(string path, FigureKind kind, float heading, int frames, Func<int, FigureView, FigureScene> draw)
     {
         Path = path;
         Kind = kind;
@@ -29,7 +29,7 @@ internal sealed class AnimationSpec
     }
 
     /// <summary>An animation of the rig: frame i shows the track at time i.</summary>
-    public static AnimationSpec Rig(string path, FigureKind kind, float heading, int frames, KeyTrack track) =>
+    public static AnimationPlan Rig(string path, FigureKind kind, float heading, int frames, KeyTrack track) =>
         new(path, kind, heading, frames, (i, view) => PoseScene(track.Sample(i), kind.Outfit, view)) { Track = track };
 
     /// <summary>The rig's key track, for animations of the rig (null for the stumps).</summary>
@@ -50,21 +50,21 @@ internal sealed class AnimationSpec
     public FigureScene Draw(int frame) => _draw(frame, Kind.View(Heading));
 
     /// <summary>Every frame stays this long.</summary>
-    public AnimationSpec Stay(float seconds)
+    public AnimationPlan Stay(float seconds)
     {
         Array.Fill(StayTimes, seconds);
         return this;
     }
 
     /// <summary>Frames from..to (inclusive) stay this long.</summary>
-    public AnimationSpec Stay(int from, int to, float seconds)
+    public AnimationPlan Stay(int from, int to, float seconds)
     {
         for (var i = from; i <= to; i++) StayTimes[i] = seconds;
         return this;
     }
 
     /// <summary>The frame carries an event key.</summary>
-    public AnimationSpec Event(int frame, string key)
+    public AnimationPlan Event(int frame, string key)
     {
         EventKeys[frame] = key;
         return this;
