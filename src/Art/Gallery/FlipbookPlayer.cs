@@ -42,9 +42,6 @@ public sealed class FlipbookPlayer : Component
     {
         frame = i;
         if (target == null || sequence == null || sequence.frames.Count == 0) return;
-        var sprite = sequence.frames[i];
-        target.sprite = sprite;
-        target.size = sprite.size * scale;
-        target.pivot = sprite.pivot;
+        target.SetSprite(sequence.frames[i], scale);
     }
 }

@@ -37,7 +37,7 @@ internal static class GridPainter
             var cell = Cell(page, i, path, $"{sprite.size.X:0.#} x {sprite.size.Y:0.#}");
             var (box, scale) = Fit(new[] { sprite });
             var image = Widgets.Picture(path, cell, new Vec2(0, 24) - box * scale, sprite.size * scale, sprite, ColorRGBA.white);
-            image.pivot = sprite.pivot;
+            image.SetSprite(sprite, scale);
             image.type = ImageType.Simple;
         }
     }

@@ -30,9 +30,7 @@ internal static class GroundView
         {
             var tile = Resources.Load<Sprite>(path);
             if (tile == null) continue;
-            var image = Widgets.Picture(path, ground, Vec2.Zero, Vec2.One, tile, ColorRGBA.white);
-            image.SetNativeSize();
-            image.pivot = tile.pivot;
+            Widgets.Picture(path, ground, Vec2.Zero, Vec2.One, tile, ColorRGBA.white).SetSprite(tile);
         }
         Delivery(ground);
         Widgets.Label("Numbers", page, new Vec2(0, -505), new Vec2(1900, 40),
@@ -62,7 +60,6 @@ internal static class GroundView
         var k = 1 + ScaleFactor100p * (-at.Y / 100f);
         var holder = Widgets.Node(path, ground, at);
         holder.transform.localScale = new Vec3(k, k, 1);
-        var image = Widgets.Picture("Picture", holder, new Vec2(0, lift), sprite.size, sprite, color);
-        image.pivot = sprite.pivot;
+        Widgets.Picture("Picture", holder, new Vec2(0, lift), sprite.size, sprite, color).SetSprite(sprite);
     }
 }

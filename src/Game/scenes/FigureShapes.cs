@@ -39,9 +39,7 @@ internal static class FigureShapes
     private static void Picture(GameObject figure, Sprite frame, float scale, Side side)
     {
         var image = figure.AddComponent<Image>();
-        image.sprite = frame;
-        image.size = frame.size * scale;
-        image.pivot = frame.pivot;
+        image.SetSprite(frame, scale);
         image.raycastTarget = false;
         var material = side switch
         {

@@ -38,9 +38,7 @@ internal static class GroundPainter
         var picture = new GameObject("GroundPicture", ground);
         foreach (var tile in tiles)
         {
-            var image = UiKit.Box(tile.name, picture, Vec2.Zero, tile.size, ColorRGBA.white);
-            image.sprite = tile;
-            image.pivot = tile.pivot;
+            UiKit.Box(tile.name, picture, Vec2.Zero, tile.size, ColorRGBA.white).SetSprite(tile);
         }
     }
 

@@ -34,9 +34,7 @@ internal static class UiKit
         var sprite = Resources.Load<Sprite>(artPath);
         var image = Box(name, parent, position, fallbackSize, fallbackColor);
         if (sprite == null) return image;
-        image.sprite = sprite;
-        image.SetNativeSize();
-        image.pivot = sprite.pivot;
+        image.SetSprite(sprite);
         image.color = ColorRGBA.white;
         return image;
     }

@@ -56,6 +56,14 @@ public sealed class Image : Graphic
     /// <summary>Side the horizontal fill grows from.</summary>
     public FillOrigin fillOrigin { get; set; } = FillOrigin.Left;
 
+    /// <summary>Shows a sprite at its own size times the scale, placed by the sprite's own pivot.</summary>
+    public void SetSprite(Sprite picture, float scale = 1f)
+    {
+        _sprite = picture;
+        size = picture.size * scale;
+        pivot = picture.pivot;
+    }
+
     /// <summary>Makes the rectangle the sprite's own size.</summary>
     public void SetNativeSize()
     {
