@@ -71,6 +71,8 @@ public sealed class GamePlayController : Component
         _instance ?? throw new InvalidOperationException("no match scene is loaded");
 
     public bool GamePaused => paused;
+    /// <summary>Whether a match scene is loaded and its clock stopped; figures' animations hold while it is.</summary>
+    public static bool MatchPaused => _instance is { paused: true };
     public bool CheckBallHit => ballCollideBat;
 
     protected override void Awake()
