@@ -40,6 +40,30 @@ public sealed class FigurePictureTests : IClassFixture<GeneratedFigures>
     }
 
     [Theory]
+    [InlineData("Figures/Fielder/IDLE_FRONT", 0.75f, 1f)]
+    [InlineData("Figures/Fielder/IDLE_BACK", 0.75f, 1f)]
+    [InlineData(FigurePaths.UmpireStand, 0f, 0f)]
+    public void Kit_mask_dresses_the_shirt_and_trousers(string path, float least, float most)
+    {
+        var frame = _art.Sequence(path).frames[0];
+        var px = frame.texture.pixels!;
+        var solid = SolidBox(frame);
+        // The middle of a figure standing square on, below the head and above the shoes, is shirt and trousers.
+        int top = solid.Top + solid.Height / 4, bottom = solid.Bottom - solid.Height * 15 / 100;
+        int left = solid.Left + solid.Width * 3 / 10, right = solid.Right - solid.Width * 3 / 10;
+        int body = 0, dressed = 0;
+        for (var row = top; row < bottom; row++)
+            for (var col = left; col < right; col++)
+            {
+                if (px[Offset(frame, col, row) + 3] < 250) continue;
+                body++;
+                if (frame.mask is { } mask && mask.texture.pixels![Offset(mask, col, row) + 3] > 128) dressed++;
+            }
+        Assert.True(body > 100, $"{path}: only {body} body pixels in the middle");
+        Assert.InRange(dressed / (float)body, least, most);
+    }
+
+    [Theory]
     [InlineData(FigurePaths.UmpireStand)]
     [InlineData(FigurePaths.BowlerStand)]
     [InlineData(FigurePaths.KeeperIdle)]
@@ -87,6 +111,21 @@ public sealed class FigurePictureTests : IClassFixture<GeneratedFigures>
                 if (first.frames[f].mask is { } m) Assert.True(SamePixels(m, second.frames[f].mask!), $"{path} frame {f} mask differs");
             }
         }
+    }
+
+    /// <summary>The box round a frame's solid pixels, its soft ground shadow left out.</summary>
+    private static (int Left, int Top, int Right, int Bottom, int Width, int Height) SolidBox(Sprite s)
+    {
+        int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1;
+        var px = s.texture.pixels!;
+        for (var row = 0; row < s.rect.height; row++)
+            for (var col = 0; col < s.rect.width; col++)
+                if (px[Offset(s, col, row) + 3] > 200)
+                {
+                    left = Math.Min(left, col); right = Math.Max(right, col);
+                    top = Math.Min(top, row); bottom = Math.Max(bottom, row);
+                }
+        return (left, top, right, bottom, right - left, bottom - top);
     }
 
     private static int Offset(Sprite s, int col, int row) =>

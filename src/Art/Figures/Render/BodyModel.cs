@@ -69,7 +69,7 @@ internal static class BodyModel
             .Add(belly).Add(chest).Add(x.Capsule(shoulderL, shoulderR, 0.066f, 0.066f));
 
         var collar = x.Ring(j.Chest + c.Up * 0.02f, c.Forward, c.Left, 0.072f, 0, 360, 16);
-        piece.Detail(Detail.Stroke(ctx.Trim, x.Px(0.028f), chest, x.P(collar)));
+        piece.Detail(Detail.Stroke(ctx.Edge, x.Px(0.028f), chest, x.P(collar)));
         if (!ctx.O.TeamKit) return;
         foreach (var side in new[] { -1, 1 })
         {
@@ -80,6 +80,11 @@ internal static class BodyModel
                 x.P(j.Waist + p.Left * (side * 0.15f)),
                 x.P(Vec3.Lerp(j.Pelvis, j.Waist, 0.55f) + p.Left * (side * 0.15f))));
         }
+        // Creases where the tucked shirt gathers at the belt, so a coloured shirt is cloth, not a flat patch.
+        foreach (var side in new[] { -1, 1 })
+            piece.Detail(Detail.Stroke(Palette.KitFold, x.Px(0.014f), chest,
+                x.P(j.Waist + p.Left * (side * 0.05f) - lowerUp * 0.06f),
+                x.P(Vec3.Lerp(j.Waist, j.Chest, 0.35f) + c.Left * (side * 0.11f))));
     }
 
     private static void Arm(ModelContext ctx, Limb arm, Vec3 hand)
@@ -88,7 +93,8 @@ internal static class BodyModel
         var sleeveEnd = Vec3.Lerp(arm.Root, arm.Middle, 0.8f);
         var sleeve = x.Capsule(arm.Root, sleeveEnd, 0.064f, 0.056f);
         var sleevePiece = ctx.Piece(ctx.O.Shirt, 0, arm.Root, arm.Middle).Add(sleeve);
-        sleevePiece.Detail(Detail.Fill(ctx.Trim, x.Capsule(Vec3.Lerp(arm.Root, arm.Middle, 0.62f), sleeveEnd, 0.09f, 0.09f), sleeve));
+        var hem = x.NearRing(Vec3.Lerp(arm.Root, arm.Middle, 0.74f), arm.Middle - arm.Root, 0.062f, 8);
+        sleevePiece.Detail(Detail.Stroke(ctx.Edge, x.Px(0.026f), sleeve, x.P(hem)));
 
         ctx.Piece(ctx.O.Skin, 0, arm.Middle, arm.End)
             .Add(x.Capsule(sleeveEnd, arm.Middle, 0.046f, 0.043f))
@@ -109,14 +115,14 @@ internal static class BodyModel
             {
                 var glove = x.Capsule(arm.End - dir * 0.05f, hand + dir * 0.012f, 0.05f, 0.054f);
                 ctx.Piece(Palette.Glove, -0.03f, hand).Add(glove)
-                    .Detail(Detail.Fill(ctx.Trim, x.Capsule(arm.End - dir * 0.09f, arm.End - dir * 0.035f, 0.08f, 0.08f), glove));
+                    .Detail(Detail.Fill(Palette.PadStrap, x.Capsule(arm.End - dir * 0.09f, arm.End - dir * 0.035f, 0.08f, 0.08f), glove));
                 break;
             }
             case HandWear.KeepingGloves:
             {
                 var glove = x.Capsule(arm.End - dir * 0.03f, hand + dir * 0.045f, 0.062f, 0.078f);
                 ctx.Piece(Palette.KeeperGlove, -0.03f, hand).Add(glove)
-                    .Detail(Detail.Fill(ctx.Trim, x.Capsule(arm.End - dir * 0.07f, arm.End - dir * 0.01f, 0.09f, 0.09f), glove));
+                    .Detail(Detail.Fill(Palette.PadStrap, x.Capsule(arm.End - dir * 0.07f, arm.End - dir * 0.01f, 0.09f, 0.09f), glove));
                 break;
             }
         }

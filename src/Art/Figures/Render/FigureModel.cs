@@ -49,8 +49,11 @@ internal sealed class ModelContext
     public Outfit O { get; }
     public FigureScene Scene { get; }
 
-    /// <summary>The team trim, or plain shirt colour for a figure that wears no side's colours.</summary>
+    /// <summary>The kit's light trim, or plain shirt colour for a figure that wears no side's colours.</summary>
     public Tone Trim => O.TeamKit ? Palette.KitTrim : O.Shirt;
+
+    /// <summary>The kit's dark trim, or plain shirt colour for a figure that wears no side's colours.</summary>
+    public Tone Edge => O.TeamKit ? Palette.KitEdge : O.Shirt;
 
     /// <summary>A new piece placed at the mean depth of some points, nudged by bias (negative is nearer).</summary>
     public Piece Piece(Tone tone, float bias, params Vec3[] at)

@@ -79,7 +79,7 @@ internal static class GearModel
         };
         var face = new Polygon(Face(shoulder + 0.01f, toe - 0.01f, 0.86f));
         blade.Detail(Detail.Fill(Palette.Willow, face, face));
-        blade.Detail(Detail.Fill(ctx.Trim, new Polygon(Face(0.36f, 0.47f, 0.86f)), face));
+        blade.Detail(Detail.Fill(Palette.Grip, new Polygon(Face(0.36f, 0.47f, 0.86f)), face));
         if (faceSide < 0)
             blade.Detail(Detail.Stroke(Palette.WillowEdge, x.Px(0.012f), face,
                 x.P(top + d * 0.36f - n * 0.03f), x.P(top + d * (toe - 0.04f) - n * 0.03f)));

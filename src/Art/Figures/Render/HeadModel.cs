@@ -42,6 +42,7 @@ internal static class HeadModel
             head.Detail(Detail.Fill(Palette.Eye, x.Sphere(j.Head + h.Forward * 0.094f + h.Left * (side * 0.036f) - h.Up * 0.005f, 0.012f), null));
     }
 
+    // Cap, helmet shell and peak are the shirt's cloth, so they take the side's colour.
     private static void Cap(ModelContext ctx)
     {
         var x = ctx.X;
@@ -49,7 +50,7 @@ internal static class HeadModel
         var h = j.HeadAxes;
         var centre = j.Head + h.Up * 0.012f;
         const float r = 0.114f, cut = 0.1f;
-        ctx.Piece(ctx.Trim, -0.04f, j.Head).Add(ctx.Scene.Own(x.SphereCap(centre, r, h.Up, cut)));
+        ctx.Piece(ctx.O.Shirt, -0.04f, j.Head).Add(ctx.Scene.Own(x.SphereCap(centre, r, h.Up, cut)));
         Peak(ctx, centre + h.Up * (cut * r), r * MathF.Sqrt(1 - cut * cut), 0.075f, 80);
     }
 
@@ -60,7 +61,7 @@ internal static class HeadModel
         var h = j.HeadAxes;
         var centre = j.Head + h.Up * 0.02f - h.Forward * 0.012f;
         const float r = 0.128f;
-        ctx.Piece(ctx.Trim, -0.04f, j.Head).Add(ctx.Scene.Own(x.SphereCap(centre, r, h.Up * 0.8f - h.Forward * 0.6f, -0.3f)));
+        ctx.Piece(ctx.O.Shirt, -0.04f, j.Head).Add(ctx.Scene.Own(x.SphereCap(centre, r, h.Up * 0.8f - h.Forward * 0.6f, -0.3f)));
 
         // The grille: two bars round the face and one down the middle.
         var grille = ctx.Piece(Palette.Grille, -0.04f, j.Head + h.Forward * 0.3f);
@@ -87,7 +88,7 @@ internal static class HeadModel
             pts[i] = inner[i];
             pts[pts.Length - 1 - i] = inner[i] + h.Forward * (reach * out_) - h.Up * (0.02f * out_);
         }
-        ctx.Piece(ctx.Trim, -0.04f, ctx.J.Head + h.Forward * 0.3f).Add(new Polygon(x.P(pts)));
+        ctx.Piece(ctx.O.Shirt, -0.04f, ctx.J.Head + h.Forward * 0.3f).Add(new Polygon(x.P(pts)));
     }
 
     private static void UmpireHat(ModelContext ctx)

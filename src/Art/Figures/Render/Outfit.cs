@@ -30,7 +30,7 @@ internal sealed record Outfit(
     public static readonly Outfit Keeper = new(Headgear.Cap, HandWear.KeepingGloves, true, false,
         Palette.Skins[0], Palette.Kit, Palette.Kit, Palette.Shoe, true);
 
-    /// <summary>The umpire is nobody's side: no team trims.</summary>
+    /// <summary>The umpire is nobody's side: no team kit.</summary>
     public static readonly Outfit Umpire = new(Headgear.UmpireHat, HandWear.Bare, false, false,
         Palette.Skins[0], Palette.UmpireShirt, Palette.UmpireTrousers, Palette.UmpireShoe, false);
 }

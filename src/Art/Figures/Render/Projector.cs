@@ -47,6 +47,16 @@ internal sealed class Projector
         return pts;
     }
 
+    /// <summary>The half of a ring round an axis that faces the camera, for hems seen on a limb.</summary>
+    public Vec3[] NearRing(Vec3 c, Vec3 axis, float r, int steps)
+    {
+        var across = Vec3.Cross(axis, View.LocalView);
+        if (across.LengthSquared() < 1e-6f) return Ring(c, Basis(axis).u, Basis(axis).w, r, 0, 360, steps * 2);
+        across = Vec3.Normalize(across);
+        var towards = Vec3.Normalize(Vec3.Cross(across, axis));
+        return Ring(c, across, -towards, r, 0, 180, steps);
+    }
+
     public Vec2[] P(IReadOnlyList<Vec3> pts)
     {
         var r = new Vec2[pts.Count];

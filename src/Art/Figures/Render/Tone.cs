@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace RunChase.Art.Figures.Render;
 
 /// <summary>
-/// A surface colour with its lit and shaded ends. A trim tone belongs to the team kit: it is drawn
-/// into the kit mask, and the base picture only carries it in the mask's neutral grey.
+/// A surface colour with its lit and shaded ends. A team tone is the cloth of a side's kit: it is
+/// drawn again into the kit mask (see <see cref="KitMask"/>), which the side's colour tints.
 /// </summary>
-internal readonly record struct Tone(SKColor Lit, SKColor Base, SKColor Shade, bool Trim = false)
+internal readonly record struct Tone(SKColor Lit, SKColor Base, SKColor Shade, bool Team = false)
 {
     /// <summary>A tone whose lit and shaded ends are derived from one colour.</summary>
     public static Tone Of(uint rgb, float light = 0.35f, float dark = 0.3f) => Of(Rgb(rgb), light, dark);
@@ -39,10 +39,17 @@ internal static class Palette
     public static readonly SKColor Outline = new(29, 33, 48);
     public static readonly SKColor GroundShadow = new(10, 30, 10, 70);
 
-    // White cricket kit: cool shadows so white reads as white in the sun.
-    public static readonly Tone Kit = new(new SKColor(255, 255, 255), new SKColor(240, 241, 238), new SKColor(168, 176, 194));
-    /// <summary>Team trim: near white, so a team colour multiplied over it keeps its hue.</summary>
-    public static readonly Tone KitTrim = new(new SKColor(255, 255, 255), new SKColor(232, 232, 232), new SKColor(150, 150, 150), true);
+    /// <summary>The side's cloth: white with cool shadows, so it reads as white kit where no colour is laid on.</summary>
+    public static readonly Tone Kit = new(new SKColor(255, 255, 255), new SKColor(240, 241, 238), new SKColor(168, 176, 194), true);
+    /// <summary>A fold in the side's cloth: the kit's shade, so it darkens whatever colour is laid on.</summary>
+    public static readonly Tone KitFold = new(new SKColor(206, 210, 220), new SKColor(186, 192, 206), new SKColor(160, 168, 186), true);
+    /// <summary>Light trims (trouser stripes, side panels), left out of the mask so they stay white on any colour.</summary>
+    public static readonly Tone KitTrim = new(new SKColor(255, 255, 255), new SKColor(246, 246, 244), new SKColor(186, 190, 204));
+    /// <summary>
+    /// Dark trims (collar, cuffs), which still read on a pale side's colour. They are cloth like the rest,
+    /// so the tint turns them a near-black of the side's hue and no white seam shows along them.
+    /// </summary>
+    public static readonly Tone KitEdge = new(new SKColor(72, 76, 90), new SKColor(44, 48, 60), new SKColor(30, 33, 44), true);
     public static readonly Tone Pad = new(new SKColor(255, 255, 255), new SKColor(244, 244, 240), new SKColor(176, 180, 192));
     public static readonly Tone PadStrap = Tone.Of(0xC9CBD1);
     public static readonly Tone Shoe = new(new SKColor(255, 255, 255), new SKColor(236, 236, 236), new SKColor(160, 164, 176));
