@@ -6,6 +6,7 @@ public class PreferenceStoreTests : IDisposable
 {
     private readonly TempFolder _folder = new();
     private string PrefsPath => Path.Combine(_folder.path, EngineOptions.PreferencesFile);
+    private string BackupPath => PrefsPath + ".bak";
 
     public void Dispose() => _folder.Dispose();
 
@@ -22,8 +23,6 @@ public class PreferenceStoreTests : IDisposable
         store.SetFloat("tenth", 0.1f);
         store.SetFloat("tiny", float.Epsilon);
         store.SetFloat("huge", float.MaxValue);
-        store.SetFloat("nan", float.NaN);
-        store.SetFloat("minus infinity", float.NegativeInfinity);
         store.SetString("empty", "");
         store.SetString("quoted ✓", "“six” \"runs\"\n\t\\ ünïcode");
     }
@@ -35,12 +34,21 @@ public class PreferenceStoreTests : IDisposable
         Assert.Equal(0.1f, store.GetFloat("tenth"));
         Assert.Equal(float.Epsilon, store.GetFloat("tiny"));
         Assert.Equal(float.MaxValue, store.GetFloat("huge"));
-        Assert.True(float.IsNaN(store.GetFloat("nan", 0)));
-        Assert.Equal(float.NegativeInfinity, store.GetFloat("minus infinity"));
         Assert.True(store.HasKey("empty"));
         Assert.Equal("", store.GetString("empty", "default"));
         Assert.Equal("“six” \"runs\"\n\t\\ ünïcode", store.GetString("quoted ✓"));
-        Assert.Equal(9, store.Count);
+        Assert.Equal(7, store.Count);
+    }
+
+    // Two saves of "runs", so the main file holds 2 and the backup 1.
+    private byte[] SaveTwiceKeepingABackup()
+    {
+        var store = new PreferenceStore(PrefsPath);
+        store.SetInt("runs", 1);
+        store.Save();
+        store.SetInt("runs", 2);
+        store.Save();
+        return File.ReadAllBytes(BackupPath);
     }
 
     [Fact]
@@ -80,6 +88,24 @@ public class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("scene change")]
+    [InlineData("focus lost")]
+    public void AResultRecordedInAMenuIsOnDiskAfterTheNextSceneChangeOrFocusLoss(string trigger)
+    {
+        using var game = StartGame();
+        game.engine.scenes.Register("Menu", () => new GameObject("menu"));
+        game.engine.scenes.Register("Game", () => new GameObject("match"));
+        SceneManager.LoadScene("Menu");
+        PlayerPrefs.SetInt("best score", 87);
+        Assert.False(File.Exists(PrefsPath));
+
+        if (trigger == "scene change") SceneManager.LoadScene("Game");
+        else game.engine.focused = false;
+
+        Assert.Equal(87, new PreferenceStore(PrefsPath).GetInt("best score"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void CrashBetweenWritingAndSwappingLosesOnlyThatSave(bool crashOnFirstSave)
@@ -111,40 +137,56 @@ public class PreferenceStoreTests : IDisposable
 
     public static TheoryData<string, bool> Damage => new()
     {
-        { "empty", false }, { "truncated", false }, { "binary", false }, { "null", false },
-        { "array", false }, { "wrong value type", false }, { "truncated", true },
+        { "empty", false }, { "truncated", false }, { "binary", false }, { "null", false }, { "array", false },
+        { "wrong value type", false }, { "no known section", false }, { "section not an object", false },
+        { "null section", false }, { "oversize", false }, { "pipe", false }, { "truncated", true }, { "no known section", true },
     };
 
-    [Theory]
-    [MemberData(nameof(Damage))]
-    public void DamagedFileIsSetAsideTheBackupIsUsedAndTheGameStartsSayingSo(string damage, bool backupDamagedToo)
+    // Writes the damage over the file; the bytes it holds now, or null for a pipe, which has none to compare.
+    private static byte[]? Plant(string file, string damage, string valid)
     {
-        var store = new PreferenceStore(PrefsPath);
-        store.SetInt("runs", 1);
-        store.Save();
-        store.SetInt("runs", 2);
-        store.Save(); // the previous file is now the backup
-        var backupPath = PrefsPath + ".bak";
-        var valid = File.ReadAllText(PrefsPath);
-        byte[] damaged = damage switch
+        if (damage == "pipe")
+        {
+            UnixFiles.Require();
+            File.Delete(file);
+            UnixFiles.MakePipe(file);
+            return null;
+        }
+        byte[] bytes = damage switch
         {
             "empty" => [],
             "truncated" => System.Text.Encoding.UTF8.GetBytes(valid[..(valid.Length / 2)]),
             "binary" => [0xFF, 0xFE, 0x00, 0x7B, 0x13],
             "null" => "null"u8.ToArray(),
             "array" => "[1, 2]"u8.ToArray(),
-            _ => """{"ints": {"runs": "two"}}"""u8.ToArray(),
+            "wrong value type" => """{"ints": {"runs": "two"}}"""u8.ToArray(),
+            "no known section" => """{"scores": {"runs": 2}}"""u8.ToArray(),
+            "section not an object" => """{"ints": [2], "strings": {}}"""u8.ToArray(),
+            "null section" => """{"ints": null}"""u8.ToArray(),
+            // Valid JSON, but above the size any real store reaches.
+            _ => System.Text.Encoding.UTF8.GetBytes("{\"ints\": {}" + new string(' ', (int)PreferenceStore.MaxFileBytes) + "}"),
         };
-        File.WriteAllBytes(PrefsPath, damaged);
-        if (backupDamagedToo) File.WriteAllBytes(backupPath, damaged);
+        File.WriteAllBytes(file, bytes);
+        return bytes;
+    }
+
+    [SkippableTheory]
+    [MemberData(nameof(Damage))]
+    public void ADamagedFileIsSetAsideTheBackupIsUsedAndNeverSavedOver(string damage, bool backupDamagedToo)
+    {
+        var backup = SaveTwiceKeepingABackup();
+        var valid = File.ReadAllText(PrefsPath);
+        var planted = Plant(PrefsPath, damage, valid);
+        if (backupDamagedToo) Plant(BackupPath, damage, valid);
 
         var log = new List<string>();
         using (StartGame(log))
         {
             Assert.Equal(backupDamagedToo ? 0 : 1, PlayerPrefs.GetInt("runs"));
-            Assert.Equal(damaged, File.ReadAllBytes(PrefsPath + ".damaged"));
+            Assert.True(File.Exists(PrefsPath + ".damaged"));
+            if (planted != null) Assert.Equal(planted, File.ReadAllBytes(PrefsPath + ".damaged"));
             Assert.Contains(log, l => l.StartsWith("error: preferences file") && l.Contains("damaged") && l.Contains(".damaged"));
-            if (backupDamagedToo) Assert.Equal(damaged, File.ReadAllBytes(backupPath + ".damaged"));
+            if (backupDamagedToo) Assert.True(File.Exists(BackupPath + ".damaged"));
             else Assert.Contains(log, l => l.StartsWith("warning: preferences restored from") && l.Contains(".bak"));
             PlayerPrefs.SetString("after", "start");
         }
@@ -152,5 +194,112 @@ public class PreferenceStoreTests : IDisposable
         var restarted = new PreferenceStore(PrefsPath);
         Assert.Equal(backupDamagedToo ? 0 : 1, restarted.GetInt("runs"));
         Assert.Equal("start", restarted.GetString("after"));
+        if (!backupDamagedToo) Assert.Equal(backup, File.ReadAllBytes(BackupPath));
+    }
+
+    [Theory]
+    [InlineData("locked")]
+    [InlineData("a folder")]
+    public void AFileThatCannotBeReadIsLeftAloneTheGameRunsOnTheBackupAndSavesNothingOverIt(string obstacle)
+    {
+        var backup = SaveTwiceKeepingABackup();
+        var main = File.ReadAllBytes(PrefsPath);
+        var log = new List<string>();
+        FileStream? lockHolder = null;
+        if (obstacle == "locked") lockHolder = new FileStream(PrefsPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        else
+        {
+            File.Delete(PrefsPath);
+            Directory.CreateDirectory(PrefsPath);
+        }
+
+        using (lockHolder)
+        using (var game = StartGame(log))
+        {
+            Assert.Equal(1, PlayerPrefs.GetInt("runs"));
+            PlayerPrefs.SetInt("runs", 5);
+            game.engine.focused = false;
+        }
+
+        Assert.Contains(log, l => l.StartsWith($"error: preferences file {PrefsPath} cannot be read") && l.Contains("left in place"));
+        Assert.Single(log, l => l.StartsWith("warning: preferences not saved"));
+        Assert.Equal(backup, File.ReadAllBytes(BackupPath));
+        Assert.False(File.Exists(PrefsPath + ".damaged"));
+        if (obstacle == "locked") Assert.Equal(main, File.ReadAllBytes(PrefsPath));
+        else Assert.True(Directory.Exists(PrefsPath));
+    }
+
+    [Fact]
+    public void NullStringsAndNonFiniteFloatsCostOnlyTheirKeyOnLoadAndAreRefusedWhenSet()
+    {
+        var file = """
+            { "ints": { "runs": 4 },
+              "floats": { "rate": 1.5, "nan": "NaN", "inf": "-Infinity", "overflow": 1e39 },
+              "strings": { "team": "KKR", "nothing": null } }
+            """;
+        File.WriteAllText(PrefsPath, file);
+        var log = new List<string>();
+        using var game = StartGame(log);
+
+        Assert.Equal((4, 1.5f, "KKR"), (PlayerPrefs.GetInt("runs"), PlayerPrefs.GetFloat("rate"), PlayerPrefs.GetString("team")));
+        foreach (var key in new[] { "nan", "inf", "overflow", "nothing" })
+        {
+            Assert.False(PlayerPrefs.HasKey(key));
+            Assert.Single(log, l => l.Contains($"key \"{key}\"") && l.Contains("dropped"));
+        }
+        Assert.Equal(file, File.ReadAllText(PrefsPath));
+        Assert.False(File.Exists(PrefsPath + ".damaged"));
+
+        PlayerPrefs.SetFloat("rate", float.NaN);
+        PlayerPrefs.SetFloat("rate", float.PositiveInfinity);
+        PlayerPrefs.SetString("team", null!);
+        Assert.Equal((1.5f, "KKR"), (PlayerPrefs.GetFloat("rate"), PlayerPrefs.GetString("team")));
+        Assert.Equal(3, log.Count(l => l.StartsWith("warning: preference \"")));
+    }
+
+    [Fact]
+    public void OnlyTheLastFewDamagedCopiesAreKeptTheNewestUnderTheUsualName()
+    {
+        for (var start = 1; start <= DamagedCopies.Kept + 2; start++)
+        {
+            File.WriteAllText(PrefsPath, $"damage {start}");
+            _ = new PreferenceStore(PrefsPath);
+        }
+
+        var copies = Directory.GetFiles(_folder.path).Select(Path.GetFileName).Order();
+        Assert.Equal(["prefs.json.damaged", "prefs.json.damaged1", "prefs.json.damaged2"], copies);
+        Assert.Equal($"damage {DamagedCopies.Kept + 2}", File.ReadAllText(PrefsPath + ".damaged"));
+        Assert.Equal($"damage {DamagedCopies.Kept}", File.ReadAllText(PrefsPath + ".damaged2"));
+    }
+
+    [SkippableFact]
+    public void OnAFullDiskASaveFailsQuietlyLeavingNoTemporaryFileAndTheLogSaysOnceThatItStopped()
+    {
+        UnixFiles.Require();
+        SaveTwiceKeepingABackup();
+        var before = File.ReadAllBytes(PrefsPath).Concat(File.ReadAllBytes(BackupPath));
+        var logPath = Path.Combine(_folder.path, EngineOptions.LogFile);
+        File.CreateSymbolicLink(PrefsPath + ".tmp", UnixFiles.FullDisk);
+        File.CreateSymbolicLink(logPath, UnixFiles.FullDisk);
+        var errors = new StringWriter();
+        var console = Console.Error;
+        Console.SetError(errors);
+        try
+        {
+            using (StartGame())
+            {
+                PlayerPrefs.SetInt("runs", 3);
+                PlayerPrefs.Save();
+                Debug.LogError("still going");
+                Assert.False(File.Exists(PrefsPath + ".tmp"));
+                Assert.Equal(before, File.ReadAllBytes(PrefsPath).Concat(File.ReadAllBytes(BackupPath)));
+            }
+        }
+        finally { Console.SetError(console); }
+
+        var line = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"RunChase: the log {logPath} cannot be written", line);
+        // The temporary file is a plain one again, as on a disk with room, so the save at quitting goes through.
+        Assert.Equal(3, new PreferenceStore(PrefsPath).GetInt("runs"));
     }
 }

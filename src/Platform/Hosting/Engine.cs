@@ -50,8 +50,17 @@ public sealed class Engine : IDisposable
     public int screenWidth { get; private set; }
     /// <summary>Viewport height in pixels.</summary>
     public int screenHeight { get; private set; }
-    /// <summary>Whether the window has the focus.</summary>
-    public bool focused { get; set; } = true;
+    /// <summary>Whether the window has the focus; losing it saves a changed preference store, as the player may not come back.</summary>
+    public bool focused
+    {
+        get => _focused;
+        set
+        {
+            if (_focused && !value) prefs.Save();
+            _focused = value;
+        }
+    }
+    private bool _focused = true;
 
     internal World world { get; }
     internal Scheduler scheduler { get; }

@@ -1,27 +1,40 @@
 namespace RunChase.Platform;
 
-/// <summary>Where diagnostic lines go: a file in the data folder and, when verbose, the console.</summary>
+/// <summary>
+/// Where diagnostic lines go: a file in the data folder and, when verbose, the console. Logging never
+/// throws: a file that cannot be written (a full disk) is given up, saying so once on standard error.
+/// </summary>
 public sealed class Log : IDisposable
 {
-    private readonly TextWriter? _file;
+    private TextWriter? _file;
+    private readonly string _fileName;
     private readonly bool _console;
     private readonly List<string>? _memory;
     private readonly object _gate = new();
 
     /// <summary>Creates a log; any target may be absent. A memory list keeps lines for tests.</summary>
     public Log(string? filePath, bool console, List<string>? memory = null)
+        : this(filePath == null ? null : Open(filePath), filePath ?? "", console, memory) { }
+
+    private Log(TextWriter? file, string fileName, bool console, List<string>? memory)
     {
+        _file = file;
+        _fileName = fileName;
         _console = console;
         _memory = memory;
-        if (filePath == null) return;
+    }
+
+    private static TextWriter? Open(string filePath)
+    {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(filePath)!);
-            _file = new StreamWriter(new FileStream(filePath, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
+            return new StreamWriter(new FileStream(filePath, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"RunChase: cannot write the log {filePath}: {e.Message}");
+            return null;
         }
     }
 
@@ -36,15 +49,33 @@ public sealed class Log : IDisposable
         lock (_gate)
         {
             _memory?.Add(line);
-            _file?.WriteLine(line);
+            WriteToFile(line);
             if (_console) Console.WriteLine(line);
         }
+    }
+
+    private void WriteToFile(string line)
+    {
+        if (_file == null) return;
+        try { _file.WriteLine(line); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            Console.Error.WriteLine($"RunChase: the log {_fileName} cannot be written ({e.Message}); no more lines go to it");
+            Close();
+        }
+    }
+
+    private void Close()
+    {
+        try { _file?.Dispose(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        _file = null;
     }
 
     /// <inheritdoc />
     public void Dispose()
     {
-        lock (_gate) _file?.Dispose();
+        lock (_gate) Close();
     }
 }
 

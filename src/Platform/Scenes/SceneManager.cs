@@ -34,6 +34,8 @@ public sealed class SceneRegistry
             return;
         }
         _engine.world.DestroySceneObjects();
+        // What the old scene recorded, up to its last OnDestroy, reaches the disk before new code runs.
+        _engine.prefs.Save();
         active = new Scene(name);
         using (_engine.world.DeferWake())
         {

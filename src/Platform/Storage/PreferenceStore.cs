@@ -1,24 +1,20 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace RunChase.Platform;
 
 /// <summary>
 /// The persistent key/value store. Writes go to memory; Save writes a temporary file, flushes it and
-/// swaps it in, keeping the previous file as a backup. A damaged file is set aside, never deleted.
+/// swaps it in, keeping the previous file as a backup. A damaged file is set aside, never deleted; a file
+/// that is there but cannot be read is left alone, and nothing is saved over it.
 /// </summary>
 public sealed class PreferenceStore
 {
-    private sealed class Contents
-    {
-        [JsonPropertyName("ints")] public Dictionary<string, int> ints { get; set; } = new();
-        [JsonPropertyName("floats")] public Dictionary<string, float> floats { get; set; } = new();
-        [JsonPropertyName("strings")] public Dictionary<string, string> strings { get; set; } = new();
-    }
+    /// <summary>Files above this size are taken as damaged rather than read.</summary>
+    public const long MaxFileBytes = 16 * 1024 * 1024;
 
-    private Contents _data = new();
+    private PreferenceData _data = new();
     private readonly string? _path;
     private bool _dirty;
+    private string? _savingRefused;
+    private bool _refusalLogged;
 
     /// <summary>Runs between writing the temporary file and swapping it in; tests throw here to stand for a crash.</summary>
     internal Action? beforeSwap;
@@ -44,10 +40,24 @@ public sealed class PreferenceStore
 
     /// <summary>Stores an integer, replacing a value of any type under the key.</summary>
     public void SetInt(string key, int value) { Remove(key); _data.ints[key] = value; _dirty = true; }
-    /// <summary>Stores a float, replacing a value of any type under the key.</summary>
-    public void SetFloat(string key, float value) { Remove(key); _data.floats[key] = value; _dirty = true; }
-    /// <summary>Stores a string, replacing a value of any type under the key.</summary>
-    public void SetString(string key, string value) { Remove(key); _data.strings[key] = value; _dirty = true; }
+
+    /// <summary>Stores a finite float, replacing a value of any type under the key; NaN and infinities are refused and logged.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value)) { Refuse(key, $"{value} is not a finite number"); return; }
+        Remove(key);
+        _data.floats[key] = value;
+        _dirty = true;
+    }
+
+    /// <summary>Stores a string, replacing a value of any type under the key; null is refused and logged.</summary>
+    public void SetString(string key, string value)
+    {
+        if (value == null) { Refuse(key, "the value is null"); return; }
+        Remove(key);
+        _data.strings[key] = value;
+        _dirty = true;
+    }
 
     /// <summary>Whether the key holds a value of any type.</summary>
     public bool HasKey(string key) => _data.ints.ContainsKey(key) || _data.floats.ContainsKey(key) || _data.strings.ContainsKey(key);
@@ -56,21 +66,27 @@ public sealed class PreferenceStore
     public void DeleteKey(string key) { if (Remove(key)) _dirty = true; }
 
     /// <summary>Removes every key.</summary>
-    public void DeleteAll() { _data = new Contents(); _dirty = true; }
+    public void DeleteAll() { _data = new PreferenceData(); _dirty = true; }
 
     /// <summary>Number of keys held, for diagnostics.</summary>
     public int Count => _data.ints.Count + _data.floats.Count + _data.strings.Count;
 
-    /// <summary>Writes the store to disk if anything changed since the last save.</summary>
+    /// <summary>Writes the store to disk if anything changed since the last save; a failure is logged, never thrown.</summary>
     public void Save()
     {
         if (_path == null || !_dirty) return;
+        if (_savingRefused != null)
+        {
+            if (!_refusalLogged) Debug.LogWarning($"preferences not saved: {_savingRefused}");
+            _refusalLogged = true;
+            return;
+        }
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
             using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, _data, JsonOptions);
+                PreferenceFormat.Write(stream, _data);
                 stream.Flush(flushToDisk: true);
             }
             beforeSwap?.Invoke();
@@ -80,11 +96,21 @@ public sealed class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            RemoveTemp();
             Debug.LogError($"preferences not saved to {_path}: {e.Message}");
         }
     }
 
     private bool Remove(string key) => _data.ints.Remove(key) | _data.floats.Remove(key) | _data.strings.Remove(key);
+
+    private static void Refuse(string key, string why) => Debug.LogWarning($"preference \"{key}\" not set: {why}");
+
+    // A half-written temporary file would be set aside as damaged at the next start; a full disk would leave one at every save.
+    private void RemoveTemp()
+    {
+        try { File.Delete(TempPath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Debug.LogError($"cannot remove {TempPath}: {e.Message}"); }
+    }
 
     private void Load(string path)
     {
@@ -92,54 +118,56 @@ public sealed class PreferenceStore
         // finished temporary file intact; a half-written one fails to parse and is set aside.
         foreach (var candidate in new[] { path, BackupPath, TempPath })
         {
-            if (!File.Exists(candidate)) continue;
-            var loaded = TryRead(candidate);
-            if (loaded != null)
+            var read = SmallFile.Read(candidate, MaxFileBytes);
+            switch (read.status)
             {
-                _data = loaded;
-                if (candidate != path)
-                {
-                    Debug.LogWarning($"preferences restored from {candidate}, as {path} was missing or damaged");
-                    _dirty = true;
-                }
-                return;
+                case SmallFileStatus.Missing:
+                    continue;
+                case SmallFileStatus.Unreadable:
+                    RefuseSaving($"{candidate} cannot be read ({read.detail})");
+                    Debug.LogError($"preferences file {candidate} cannot be read ({read.detail}): it is left in place and nothing is saved over it");
+                    continue;
+                case SmallFileStatus.Read when TryLoad(candidate, read.bytes):
+                    return;
+                case SmallFileStatus.Read:
+                    continue;
+                default:
+                    SetAside(candidate, read.detail);
+                    continue;
             }
-            var aside = SetAside(candidate);
-            Debug.LogError($"preferences file {candidate} was damaged and has been set aside as {aside}");
         }
     }
 
-    private static Contents? TryRead(string file)
+    private bool TryLoad(string candidate, byte[] bytes)
     {
-        try
+        var dropped = new List<string>();
+        var (data, damage) = PreferenceFormat.Parse(bytes, dropped);
+        if (data == null)
         {
-            var text = File.ReadAllText(file);
-            var contents = JsonSerializer.Deserialize<Contents>(text, JsonOptions);
-            if (contents == null) return null;
-            contents.ints ??= new();
-            contents.floats ??= new();
-            contents.strings ??= new();
-            return contents;
+            SetAside(candidate, damage);
+            return false;
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        _data = data;
+        foreach (var key in dropped) Debug.LogWarning($"preferences file {candidate}: key {key} dropped");
+        if (candidate != _path)
         {
-            return null;
+            Debug.LogWarning($"preferences restored from {candidate}, as {_path} was missing, damaged or unreadable");
+            _dirty = true;
         }
+        return true;
     }
 
-    private static string SetAside(string file)
+    private void SetAside(string candidate, string damage)
     {
-        var aside = file + ".damaged";
-        for (var n = 1; File.Exists(aside); n++) aside = $"{file}.damaged{n}";
-        try { File.Move(file, aside); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return file + " (could not be moved)"; }
-        return aside;
+        if (DamagedCopies.SetAside(candidate) is { } aside)
+        {
+            Debug.LogError($"preferences file {candidate} was damaged ({damage}) and has been set aside as {aside}");
+            return;
+        }
+        // Left in place, the damaged file would become the backup at the next save.
+        RefuseSaving($"the damaged {candidate} could not be set aside");
+        Debug.LogError($"preferences file {candidate} was damaged ({damage}) and could not be set aside: nothing is saved this session");
     }
 
-    private static readonly JsonSerializerOptions JsonOptions = new()
-    {
-        WriteIndented = true,
-        AllowTrailingCommas = false,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
+    private void RefuseSaving(string why) => _savingRefused ??= why;
 }

@@ -1,0 +1,63 @@
+namespace RunChase.Platform;
+
+/// <summary>What reading a small file found.</summary>
+public enum SmallFileStatus
+{
+    /// <summary>The bytes were read.</summary>
+    Read,
+    /// <summary>Nothing is at the path.</summary>
+    Missing,
+    /// <summary>The size is zero: an empty file, or a pipe, socket or device, which is never opened.</summary>
+    Empty,
+    /// <summary>Larger than the limit; not read.</summary>
+    TooLarge,
+    /// <summary>There but not readable (permissions, a lock, a folder, an I/O error); the detail says why.</summary>
+    Unreadable,
+}
+
+/// <summary>The outcome of reading a small file: its bytes when read, else why not.</summary>
+public readonly record struct SmallFileRead(SmallFileStatus status, byte[] bytes, string detail);
+
+/// <summary>
+/// Reads configuration-sized files without ever blocking or swallowing memory: pipes and devices are
+/// not opened, and nothing above the caller's limit is read.
+/// </summary>
+public static class SmallFile
+{
+    /// <summary>The file's bytes, or the reason they were not read.</summary>
+    public static SmallFileRead Read(string path, long maxBytes)
+    {
+        if (Directory.Exists(path)) return Problem(SmallFileStatus.Unreadable, "it is a folder");
+        try
+        {
+            var info = new FileInfo(path);
+            if (!info.Exists) return Problem(SmallFileStatus.Missing, "it does not exist");
+            // Pipes, sockets and devices report no size; opening a pipe would wait for a writer.
+            if (info.Length == 0) return Problem(SmallFileStatus.Empty, "it is empty");
+            if (info.Length > maxBytes) return TooLarge(maxBytes);
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            var bytes = ReadAtMost(stream, maxBytes + 1);
+            return bytes.Length > maxBytes ? TooLarge(maxBytes) : new SmallFileRead(SmallFileStatus.Read, bytes, "");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return Problem(SmallFileStatus.Unreadable, e.Message);
+        }
+    }
+
+    // The file may have grown since its size was taken.
+    private static byte[] ReadAtMost(Stream stream, long limit)
+    {
+        using var buffer = new MemoryStream();
+        var chunk = new byte[81920];
+        int n;
+        while (buffer.Length < limit && (n = stream.Read(chunk, 0, (int)Math.Min(chunk.Length, limit - buffer.Length))) > 0)
+            buffer.Write(chunk, 0, n);
+        return buffer.ToArray();
+    }
+
+    private static SmallFileRead TooLarge(long maxBytes) =>
+        Problem(SmallFileStatus.TooLarge, $"it is larger than {maxBytes / (1024 * 1024.0):0.#} MiB");
+
+    private static SmallFileRead Problem(SmallFileStatus status, string detail) => new(status, Array.Empty<byte>(), detail);
+}
