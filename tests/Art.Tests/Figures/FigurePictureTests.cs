@@ -63,6 +63,29 @@ public sealed class FigurePictureTests : IClassFixture<GeneratedFigures>
         Assert.InRange(dressed / (float)body, least, most);
     }
 
+    [Fact]
+    public void Kit_masks_leave_skin_and_bat_in_front_of_the_cloth_bare()
+    {
+        var tinted = new List<string>();
+        foreach (var seq in _art.All)
+            foreach (var frame in seq.frames)
+            {
+                if (frame.mask is not { } mask) continue;
+                var px = frame.texture.pixels!;
+                var mp = mask.texture.pixels!;
+                var warm = 0;
+                for (var row = 0; row < frame.rect.height; row++)
+                    for (var col = 0; col < frame.rect.width; col++)
+                    {
+                        var b = Offset(frame, col, row);
+                        // Skin and willow are warm, the kit's cloth and outlines white to blue-grey.
+                        if (mp[Offset(mask, col, row) + 3] == 255 && px[b] > px[b + 2] + 60) warm++;
+                    }
+                if (warm > 0) tinted.Add($"{frame.name} ({warm} px)");
+            }
+        Assert.True(tinted.Count == 0, "tinted over skin or bat: " + string.Join(", ", tinted.Take(5)));
+    }
+
     [Theory]
     [InlineData(FigurePaths.UmpireStand)]
     [InlineData(FigurePaths.BowlerStand)]

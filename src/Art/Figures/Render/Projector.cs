@@ -51,7 +51,12 @@ internal sealed class Projector
     public Vec3[] NearRing(Vec3 c, Vec3 axis, float r, int steps)
     {
         var across = Vec3.Cross(axis, View.LocalView);
-        if (across.LengthSquared() < 1e-6f) return Ring(c, Basis(axis).u, Basis(axis).w, r, 0, 360, steps * 2);
+        if (across.LengthSquared() < 1e-6f)
+        {
+            // Seen end on, the whole hem faces the camera.
+            var (u, w) = Basis(axis);
+            return Ring(c, u, w, r, 0, 360, steps * 2);
+        }
         across = Vec3.Normalize(across);
         var towards = Vec3.Normalize(Vec3.Cross(across, axis));
         return Ring(c, across, -towards, r, 0, 180, steps);
