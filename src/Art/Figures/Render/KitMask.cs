@@ -5,8 +5,8 @@ namespace RunChase.Art.Figures.Render;
 /// <summary>
 /// How a side's cloth is drawn into the kit mask. The mask is laid over the base in the side's colour
 /// times the mask's grey, so the grey carries the cloth's form: white where the cloth shows its plain
-/// colour, darker into the shade. A tint can only darken, so the lit flank instead lets some of the
-/// white base through the mask: a sheen that gives even a navy side a lit side.
+/// colour, darker into the shade. A tint can only darken, so the lit side instead lets some of the
+/// white base through the mask: a sheen that gives even a navy shirt a lit flank.
 /// </summary>
 internal static class KitMask
 {
