@@ -3,8 +3,8 @@ using RunChase.Game.Match;
 
 namespace RunChase.Game.Ball;
 
-// Scaffolding to be replaced by the animated result panel: shows the timing and the result as words, keeps the
-// result up for its stay time and then ends the ball.
+// Scaffolding to be replaced by the animated result panel: shows the timing and the result as words (the umpire
+// signals a dismissal), keeps the result up for its stay time and then ends the ball.
 public sealed class BallResult : Component
 {
     private static readonly string[] TimingWords = { "TOO EARLY", "EARLY", "JUST EARLY", "PERFECT", "JUST LATE", "LATE", "TOO LATE" };
@@ -35,6 +35,7 @@ public sealed class BallResult : Component
         if (isResultShowing) return;
         isResultShowing = true;
         lastResult = Words(scoreIndecator, outType, dist);
+        if (scoreIndecator == -1) GamePlayController.GetInstance().Umpire.ShowOut();
         ResultText.text = lastResult;
         ResultText.gameObject.SetActive(lastResult.Length > 0);
         StopAllCoroutines();

@@ -1,21 +1,40 @@
 using RunChase.Game.Match;
+using RunChase.Game.Presentation;
+using RunChase.Game.Teams;
 using static RunChase.Game.Ball.BowlerAttribute;
 
 namespace RunChase.Game.Ball;
 
-// Scaffolding to be replaced by the animated bowler: runs the figure to the crease in a fixed run-up time, then
-// releases the ball; changes between the fast bowler and the off-spinner at the end of every over.
-public sealed class BowlerManager : Component
+/// <summary>
+/// The computer bowler: stands at his mark, runs in when the ball cycle asks, lets the ball go on the run-up's
+/// release frame, and hands over to the other kind of bowler at the end of every over. It also holds the band
+/// the pitch points are drawn from.
+/// </summary>
+public sealed class BowlerManager : Component, AnimEventListener
 {
-    /// <summary>Standing position of a fast bowler round the wicket.</summary>
+    private const string ReleaseKey = "release_ball";
+    private const int FastReleaseFrame = 15;
+    private const int OffSpinReleaseFrame = 11;
+
+    /// <summary>Fast run-up over the wicket; never played, the bowler always comes round the wicket.</summary>
+    public AnimationManager FastBowler_RO = null!;
+    public AnimationManager FastBowler_RR = null!;
+    public AnimationManager BowlerStand = null!;
+    /// <summary>Off-spin run-up over the wicket; never played.</summary>
+    public AnimationManager OffSpinBowler_RO = null!;
+    public AnimationManager OffSpinBowler_RR = null!;
+    public Vec2 FastPos_RO;
+    /// <summary>Where a fast bowler stands round the wicket; his run-up starts there.</summary>
     public Vec2 FastPos_RR;
-    /// <summary>Standing position of an off-spinner round the wicket.</summary>
+    public Vec2 OffSpinPos_RO;
+    /// <summary>Where an off-spinner stands round the wicket.</summary>
     public Vec2 OffSpinPos_RR;
+    public AnimationManager curBowlerAnim = null!;
     public _BowlerProfile curBowler;
     public bool OverTheWicket;
-    /// <summary>Field y of the far end of the pitch-point length range.</summary>
+    /// <summary>Field y of one end of the pitch-point length range.</summary>
     public float PitchLengthStart;
-    /// <summary>Field y of the near end of the pitch-point length range.</summary>
+    /// <summary>Field y of the other end.</summary>
     public float PitchLengthEnd;
     /// <summary>Left edge of the line band at PitchLengthStart.</summary>
     public float PitchLineStart;
@@ -23,14 +42,6 @@ public sealed class BowlerManager : Component
     public float PitchLineEndTop;
     /// <summary>Right edge of the line band at PitchLengthEnd.</summary>
     public float PitchLineEndBottom;
-    /// <summary>Seconds from the start of the run-up to the release, by bowler type.</summary>
-    public float RunUpTimeFast = 1f;
-    public float RunUpTimeOffSpin = 1f;
-
-    private bool _running;
-    private float _runTime;
-
-    private static GamePlayController Controller => GamePlayController.GetInstance();
 
     /// <summary>A copy of the current bowler.</summary>
     public _BowlerProfile CurrentBowler => curBowler;
@@ -40,11 +51,22 @@ public sealed class BowlerManager : Component
 
     protected override void Start()
     {
+        var colour = TeamData.BowlingTeamColor;
+        var material = TeamData.BowlingTeamMaterial;
+        BowlerStand.Init(colour, material, this, null);
+        var fastRelease = new List<AnimationManager._EventData> { new() { frame_id = FastReleaseFrame, event_key = ReleaseKey } };
+        FastBowler_RO.Init(colour, material, this, fastRelease);
+        FastBowler_RR.Init(colour, material, this, fastRelease);
+        var spinRelease = new List<AnimationManager._EventData> { new() { frame_id = OffSpinReleaseFrame, event_key = ReleaseKey } };
+        OffSpinBowler_RO.Init(colour, material, this, spinRelease);
+        OffSpinBowler_RR.Init(colour, material, this, spinRelease);
+        PlaceAt(BowlerStand, FastPos_RR);
         OverTheWicket = false;
-        Stand();
+        curBowlerAnim = BowlerStand;
+        BowlerStand.PlayAnim(true);
     }
 
-    /// <summary>Makes the given bowler current.</summary>
+    /// <summary>Makes the given bowler current at his mark.</summary>
     public void SetBowler(BOWLER_TYPE type, bool isRight)
     {
         OverTheWicket = isRight;
@@ -53,40 +75,39 @@ public sealed class BowlerManager : Component
         var fast = type == BOWLER_TYPE.FAST;
         curBowler.swing = fast ? 100 : 0;
         curBowler.spin = fast ? 0 : 100;
+        PlaceAt(BowlerStand, fast ? FastPos_RR : OffSpinPos_RR);
         curBowler.type = type;
-        Stand();
     }
 
-    /// <summary>Starts the run-up; the ball is released at its end.</summary>
+    /// <summary>Plays the run-up once; the ball leaves the hand on its release frame.</summary>
     public void StartBowlerRun()
     {
-        _running = true;
-        _runTime = 0;
+        curBowlerAnim.Reset();
+        curBowlerAnim = curBowler.type == BOWLER_TYPE.FAST ? FastBowler_RR : OffSpinBowler_RR;
+        curBowlerAnim.PlayAnim(false);
     }
 
-    /// <summary>Back to the mark; the bowler changes once an over is complete.</summary>
+    public void OnFrameEventTrigger(AnimationManager anim, FrameManager frame)
+    {
+        if (frame.EventKey == ReleaseKey) GamePlayController.GetInstance().Ball.StartBowlerBowl();
+    }
+
+    // The run-up stays on its last frame until the ball is over.
+    public void OnAnimCycleEnd(AnimationManager anim)
+    {
+    }
+
+    /// <summary>Back to the mark; once an over is complete the other kind of bowler comes on.</summary>
     public void Reset()
     {
-        _running = false;
-        Stand();
+        curBowlerAnim.Reset();
+        curBowlerAnim = BowlerStand;
+        PlaceAt(BowlerStand, curBowler.type == BOWLER_TYPE.FAST ? FastPos_RR : OffSpinPos_RR);
+        BowlerStand.PlayAnim(true);
         if (ChallengeManager.GetInstance().CurrentChallenge.currentBall % 6 == 0)
             SetBowler(curBowler.type == BOWLER_TYPE.FAST ? BOWLER_TYPE.OFF_SPIN : BOWLER_TYPE.FAST, false);
     }
 
-    protected override void FixedUpdate()
-    {
-        if (!_running || Controller.paused) return;
-        _runTime += Time.fixedDeltaTime;
-        var runUp = curBowler.type == BOWLER_TYPE.FAST ? RunUpTimeFast : RunUpTimeOffSpin;
-        var ball = Controller.Ball.transform.localPosition;
-        var p = Vec2.Lerp(StandPosition, new Vec2(ball.X, ball.Y), MathF.Min(1f, _runTime / runUp));
-        transform.localPosition = new Vec3(p, 0);
-        if (_runTime < runUp) return;
-        _running = false;
-        Controller.Ball.StartBowlerBowl();
-    }
-
-    private Vec2 StandPosition => curBowler.type == BOWLER_TYPE.FAST ? FastPos_RR : OffSpinPos_RR;
-
-    private void Stand() => transform.localPosition = new Vec3(StandPosition, 0);
+    private static void PlaceAt(AnimationManager anim, Vec2 position) =>
+        anim.transform.localPosition = new Vec3(position, anim.transform.localPosition.Z);
 }

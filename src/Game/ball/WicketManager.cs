@@ -1,13 +1,30 @@
+using RunChase.Game.Presentation;
+
 namespace RunChase.Game.Ball;
 
-// Scaffolding to be replaced by the animated stumps: holds the stumps rectangle; the stumps never break yet.
+/// <summary>The stumps at both ends; the striker's break when he is bowled and define what a ball must hit.</summary>
 public sealed class WicketManager : Component
 {
-    /// <summary>The striker's stumps in field coordinates; a delivery inside it at the stumps line bowls the batsman.</summary>
+    public AnimationManager WicketIdleStrike = null!;
+    public AnimationManager WicketBreakStrike = null!;
+    public AnimationManager WicketIdleNonStrike = null!;
+    /// <summary>The striker's stumps in field coordinates; a delivery drawn inside it at the stumps line bowls him.</summary>
     public ScreenRect WicketRect;
 
-    /// <summary>Stands the stumps up again.</summary>
+    protected override void Start() => ResetWickets();
+
+    /// <summary>Both sets of stumps standing.</summary>
     public void ResetWickets()
     {
+        WicketBreakStrike.Reset();
+        WicketIdleStrike.PlayAnim(false);
+        WicketIdleNonStrike.PlayAnim(false);
+    }
+
+    /// <summary>The striker's stumps fly; the last frame stays until the next ball.</summary>
+    public void StrikerWicketBreak()
+    {
+        WicketIdleStrike.Reset();
+        WicketBreakStrike.PlayAnim(false);
     }
 }

@@ -56,6 +56,8 @@ public sealed class GamePlayController : Component
     public UmpireManager Umpire = null!;
     public BallDynamics Ball = null!;
     public HUDManager HudElements = null!;
+    /// <summary>The ribbons that celebrate a boundary.</summary>
+    public ParticleEffect ParticlaEmmitingSystem = null!;
     public NextBallInfo NextBallPause = null!;
     public PauseScreen PauseMenu = null!;
     /// <summary>The field ground; moved and scaled like a camera.</summary>

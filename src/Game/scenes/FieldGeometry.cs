@@ -9,6 +9,8 @@ namespace RunChase.Game.Scenes;
 internal static class FieldGeometry
 {
     public const float UnitsPerMetre = 25f;
+    /// <summary>Size gain with depth: a point at field y is drawn at 1 + DepthGain × (−y / 100).</summary>
+    public const float DepthGain = 0.0227f;
     /// <summary>Stumps to stumps.</summary>
     public const float PitchLength = 500f;
     /// <summary>The popping crease is 1.22 m in front of the stumps.</summary>
@@ -18,8 +20,6 @@ internal static class FieldGeometry
     public const float StrikerCreaseY = 0f;
     public const float StrikerStumpsY = StrikerCreaseY - CreaseDepth;
     public const float BowlerStumpsY = StrikerStumpsY + PitchLength;
-    /// <summary>The bowler lets go over his popping crease.</summary>
-    public const float ReleaseY = BowlerStumpsY - CreaseDepth;
     /// <summary>The bat window (± 80) ends just above the stumps line.</summary>
     public const float BatY = StrikerStumpsY + 85f;
     /// <summary>The keeper stands 4 m behind the stumps.</summary>
@@ -32,14 +32,14 @@ internal static class FieldGeometry
     public const float PitchLineEndTop = 35f;
     public const float PitchLineEndBottom = 45f;
 
-    /// <summary>Round the wicket a right-arm bowler releases from the left of the stumps.</summary>
-    public static readonly Vec3[] ReleaseFast = { new(-25, ReleaseY, 60), new(25, ReleaseY, 60) };
-    public static readonly Vec3[] ReleaseOffSpin = { new(-20, ReleaseY, 50), new(20, ReleaseY, 50) };
+    /// <summary>Round the wicket a right-arm bowler runs in from the left of the stumps; over the wicket from the right.</summary>
     public static readonly Vec2 FastStand = new(-70, BowlerStumpsY + 40);
     public static readonly Vec2 OffSpinStand = new(-50, BowlerStumpsY + 25);
+    public static readonly Vec2 FastStandOver = new(70, BowlerStumpsY + 40);
+    public static readonly Vec2 OffSpinStandOver = new(50, BowlerStumpsY + 25);
 
-    /// <summary>The striker's stumps as the ball must hit them: 0.64 m wide (ball included), 0.72 m high.</summary>
-    public static readonly ScreenRect StrikerStumps = new(-8, StrikerStumpsY, 16, 18);
+    /// <summary>The striker's stumps as the ball must hit them: as wide as they are drawn plus the ball, as high as drawn.</summary>
+    public static readonly ScreenRect StrikerStumps = new(-12.5f, StrikerStumpsY, 25, 50);
 
     public static readonly Vec2 BatsmanSpot = new(12, StrikerCreaseY);
     public static readonly Vec2 KeeperSpot = new(70, KeeperY);
@@ -60,7 +60,7 @@ internal static class FieldGeometry
     };
 
     /// <summary>The close-up view of every ball start, and how far the view widens as a hit flies.</summary>
-    public static readonly Vec3 InitialGroundPos = new(0, -240, 0);
-    public static readonly Vec3 InitialGroundScale = new(1.3f, 1.3f, 1);
+    public static readonly Vec3 InitialGroundPos = new(0, -390, 0);
+    public static readonly Vec3 InitialGroundScale = new(1.45f, 1.45f, 1);
     public const float GroundEndScale = 0.3f;
 }

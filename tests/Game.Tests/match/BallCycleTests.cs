@@ -1,3 +1,4 @@
+using RunChase.Game.Ball;
 using RunChase.Game.Match;
 using RunChase.Game.Menus;
 using static RunChase.Game.Ball.BowlerAttribute;
@@ -126,6 +127,7 @@ public class BallCycleTests
         Assert.True(c.NextBallPause.gameObject.activeSelf);
         Assert.True(c.GamePaused);
         host.RunFor(4f);
-        Assert.Equal(c.Bowler.FastPos_RR, new Vec2(c.Bowler.transform.localPosition.X, c.Bowler.transform.localPosition.Y));
+        Assert.Same(c.Bowler.BowlerStand, c.Bowler.curBowlerAnim);
+        Assert.Equal(BALL_STATE.INVISIBLE, c.Ball.BallState);
     }
 }

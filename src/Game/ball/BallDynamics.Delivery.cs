@@ -1,0 +1,111 @@
+using RunChase.Game.Match;
+using RunChase.Game.Presentation;
+using static RunChase.Game.Presentation.SoundHelper;
+
+namespace RunChase.Game.Ball;
+
+// The delivery: a straight line from the release to the pitch point that speeds up towards the batsman, a swing
+// bulge that returns to the line exactly at the pitch, a snap onto the marker, then the spin's sideways step.
+public sealed partial class BallDynamics
+{
+    private enum DeliveryPhase { InFlight, Pitching, AfterPitch }
+
+    private bool _stumpsTested;
+
+    private void DeliveryUpdate()
+    {
+        var c = Controller;
+        var dt = Time.fixedDeltaTime;
+        var ground = transform.localPosition;
+        var phase = StepGroundPoint(dt, ref ground, out var step);
+        var f = curBallSpeed.Z;
+        var g = curBallGravity;
+        switch (phase)
+        {
+            case DeliveryPhase.InFlight:
+                var t = ballTraverseTime;
+                // Clamped at the ground: a steep flight would otherwise dip under the pitch before landing.
+                PlaceBall(ground, MathF.Max(0, whiteBallHeight - (f * t - 0.5f * g * t * t)));
+                break;
+            case DeliveryPhase.Pitching:
+                // The bounce keeps 60 % of the descent speed, upwards; a fifth of the gravity pulls it down again.
+                curBallSpeed.Z = 0.6f * MathF.Abs(f - g * ballTraverseTime);
+                curBallGravity = 0.2f * MathF.Abs(g);
+                transform.localPosition = ground;
+                Ball.transform.localPosition = Vec3.Zero;
+                break;
+            case DeliveryPhase.AfterPitch:
+                balldropTime += dt;
+                var td = balldropTime;
+                var h = MathF.Max(0, f * td - 0.5f * g * td * td);
+                var l = curBallLinearPos;
+                if (StumpsTestDue(l.Y, step, c.StrikerWicketPos) && c.Wickets.WicketRect.Contains(new Vec2(l.X, l.Y + h)))
+                    Bowled();
+                else if (l.Y < c.WicketKeeperPos)
+                    BallKeeped();
+                PlaceBall(l, h);
+                break;
+        }
+    }
+
+    // Once per delivery, in the first step that ends within one step's travel above the stumps line. The steps grow
+    // as the ball speeds up, so a ball can pass from above that band to below the line in one step: it is tested then.
+    private bool StumpsTestDue(float y, float step, float stumpsY)
+    {
+        if (_stumpsTested || y > stumpsY + step) return false;
+        _stumpsTested = true;
+        return true;
+    }
+
+    // The out commentary is the result feedback's to give, once; here only the stumps rattle.
+    private void Bowled()
+    {
+        var c = Controller;
+        SoundHelper.GetInstance().PlaySFX(SOUND_FILE_ID.SFX_BOWLED);
+        isBowled = true;
+        c.Wickets.StrikerWicketBreak();
+        c.HudElements.ShowBallResult(-1, _OUT_TYPE.BOWLED, 0, 0);
+    }
+
+    // Moves the ground point one step; shared by the real delivery and the keeper's prediction.
+    private DeliveryPhase StepGroundPoint(float dt, ref Vec3 ground, out float step)
+    {
+        ballTraverseTime += dt;
+        var t = ballTraverseTime;
+        step = curBallSpeed.Y + t * curBallAccr;
+        curBallLinearPos.X += curBallSpeed.X;
+        curBallLinearPos.Y -= step;
+        if (isPitchPointReached)
+        {
+            ground = curBallLinearPos;
+            return DeliveryPhase.AfterPitch;
+        }
+        var shownX = curBallLinearPos.X + curBallSwingAmount * t - 0.5f * curBallMoveFactor * t * t;
+        var marker = pitchPoint.transform.localPosition;
+        if (curBallLinearPos.Y > marker.Y + step)
+        {
+            ground = new Vec3(shownX, curBallLinearPos.Y, curBallLinearPos.Z);
+            return DeliveryPhase.InFlight;
+        }
+        // The last step's sideways movement, swing included, carries on after the pitch with the spin added.
+        balldropTime = 0;
+        curBallSpeed.X = shownX - ground.X + curBallSpinAmount;
+        isPitchPointReached = true;
+        ground = marker;
+        return DeliveryPhase.Pitching;
+    }
+
+    // Flies the delivery ahead on the same steps, without height or tests, to where it crosses the keeper line.
+    private void PredictKeeperTake()
+    {
+        var saved = (curBallLinearPos, curBallSpeed, ballTraverseTime, balldropTime, isPitchPointReached);
+        var ground = transform.localPosition;
+        var dt = Time.fixedDeltaTime;
+        var keeperLine = Controller.WicketKeeperPos;
+        while (curBallLinearPos.Y > keeperLine) StepGroundPoint(dt, ref ground, out _);
+        var take = new Vec3(ground.X, ground.Y, transform.localPosition.Z);
+        var reachTime = ballTraverseTime;
+        (curBallLinearPos, curBallSpeed, ballTraverseTime, balldropTime, isPitchPointReached) = saved;
+        Controller.Keeper.SetKeepBall(take, reachTime);
+    }
+}

@@ -1,0 +1,188 @@
+using RunChase.Game.Batting;
+using RunChase.Game.Match;
+using RunChase.Game.Presentation;
+using static RunChase.Game.PowerUps.PowerUpData;
+
+namespace RunChase.Game.Ball;
+
+// After the bat: the hit flies with bounces and damping, its bounces are predicted at once for the fielders, the
+// ground follows it like a camera and the boundary is decided once. A fielder's throw flies by the same update.
+public sealed partial class BallDynamics
+{
+    private const float MaxHitSpeed = 30.0f;
+    private const float UnitsPerMetre = 25f;
+    private const float ThrowReference = 500f;
+    private const float ThrowHeightMin = 8f, ThrowHeightMax = 15f;
+    private const float Deg2Rad = 0.0174532924f;
+
+    /// <summary>Template of one mark of the hit ball's trail.</summary>
+    public Func<GameObject?, GameObject>? pf_trail;
+
+    private Vec2 _throwTarget;
+    private bool _throwFromTarget;
+
+    /// <summary>Launches a hit: speed per step and heading in degrees (0 right, 90 up the field), elevation upward.</summary>
+    public void SetBallHitParameter(float timing_factor, float elevation, float hit_speed, float direction)
+    {
+        BallState = BALL_STATE.BALL_HIT_BATSMAN;
+        var s = Math.Min(StrengthBoost(hit_speed), MaxHitSpeed);
+        var r = direction * Deg2Rad;
+        curBallSpeed = new Vec3(s * MathF.Cos(r), -s * MathF.Sin(r), elevation);
+        curBallAccr = MathF.Abs(4 * MathF.Sin(r));
+        ballTraverseTime = balldropTime = 0;
+        curBallLinearPos = transform.localPosition;
+        ballSpeedFactor = 1.0f;
+        isBallDroppedOnce = isBoundaryChecked = false;
+        CollissionEffect.transform.localPosition = transform.localPosition + Ball.transform.localPosition;
+        CollissionEffect.SetActive(true);
+        pitchPoint.gameObject.SetActive(false);
+        PredictBounces();
+    }
+
+    // Only the strongest strength power-up counts; the super shot adds its own boost on top.
+    private static float StrengthBoost(float s)
+    {
+        var powerUps = Controller.HudElements.PowerUpUI;
+        if (powerUps.CheckActive(PW_ID.GOLD_STRENGTH)) s *= 1.5f;
+        else if (powerUps.CheckActive(PW_ID.SILVER_STRENGTH)) s *= 1.2f;
+        else if (powerUps.CheckActive(PW_ID.IRON_STRENGTH)) s *= 1.1f;
+        if (powerUps.CheckActive(PW_ID.SUPER_SHOT)) s *= 1.5f;
+        return s;
+    }
+
+    /// <summary>A fielder's throw from fromPos at the given height to the keeper.</summary>
+    public void SetBallReturnToKeeper(Vec2 fromPos, float height, bool toWicket)
+    {
+        CollissionEffect.SetActive(false);
+        BallState = BALL_STATE.BALL_RETURN_KEEPER;
+        var c = Controller;
+        _throwTarget = new Vec2(c.Keeper.GetKeeperOffset(), c.WicketKeeperPos);
+        var d = Vec2.Distance(_throwTarget, fromPos);
+        throwSpeedField = (d - ThrowReference) / ThrowReference * 6 + AVG_THROW_SPEED;
+        tmpDist = d;
+        // A throw from within one step of the target needs no flight: it arrives on its first update.
+        _throwFromTarget = d <= throwSpeedField;
+        var n = MathF.Max(d / throwSpeedField, 1f);
+        curBallSpeed = new Vec3((_throwTarget.X - fromPos.X) / n, -(_throwTarget.Y - fromPos.Y) / n, Random.Range(ThrowHeightMin, ThrowHeightMax));
+        transform.localPosition = new Vec3(fromPos, 0);
+        Ball.transform.localPosition = new Vec3(0, height, 0);
+        curBallAccr = MathF.Abs(4 * MathF.Sin(MathF.Atan2(-curBallSpeed.Y, curBallSpeed.X)));
+        ballTraverseTime = balldropTime = 0;
+        curBallLinearPos = transform.localPosition;
+        ballSpeedFactor = 1.0f;
+        ShowBall(true);
+    }
+
+    private void HitBallUpdate()
+    {
+        if (ballSpeedFactor <= 0.001f)
+        {
+            SettleStoppedBall();
+            return;
+        }
+        var c = Controller;
+        var dt = Time.fixedDeltaTime;
+        DropTrailMark(c);
+        ballTraverseTime += dt;
+        balldropTime += dt;
+        var (sf, vx, vy, a) = (ballSpeedFactor, curBallSpeed.X, curBallSpeed.Y, curBallAccr);
+        if (BallState == BALL_STATE.BALL_RETURN_KEEPER && ThrowArrived(c)) return;
+
+        var w = curBallSpeed.Z - GRAVITY_FIELD * balldropTime;
+        var h = Ball.transform.localPosition.Y + w;
+        if (h <= 0) Bounce(w, ref h);
+        Ball.transform.localPosition = new Vec3(0, h, 0);
+
+        var dx = sf * vx;
+        var dy = sf * (vy + a * ballTraverseTime);
+        curBallLinearPos.X += dx;
+        curBallLinearPos.Y -= dy;
+        transform.localPosition = curBallLinearPos;
+        Set3DScale();
+        FollowWithCamera(c.FieldGround.transform, dx, dy);
+        if (BallState == BALL_STATE.BALL_HIT_BATSMAN) CheckBoundary(c);
+    }
+
+    private void Bounce(float w, ref float h)
+    {
+        curBallSpeed = new Vec3(curBallSpeed.X * BounceKeep, curBallSpeed.Y * BounceKeep, -BounceLift * w);
+        curBallAccr *= BounceAccrKeep;
+        ballSpeedFactor *= BounceKeep;
+        h = 0;
+        balldropTime = 0;
+        isBallDroppedOnce = true;
+    }
+
+    private void FollowWithCamera(Transform ground, float dx, float dy)
+    {
+        var p = curBallLinearPos;
+        var r = BallScreenRect;
+        if (p.X >= r.x && p.X <= r.xMax && p.Y >= r.y && p.Y <= r.yMax) return;
+        var scale = ground.localScale;
+        if (scale.X > GroundEndScale)
+        {
+            scale.X -= groundScaleSpeed;
+            scale.Y -= groundScaleSpeed;
+            if (scale.X < GroundEndScale) scale.X = scale.Y = GroundEndScale;
+            ground.localScale = scale;
+        }
+        var g = ground.localPosition;
+        if (g.X >= GroundRectMin.X && g.X <= GroundRectMax.X) g.X -= dx * scale.X;
+        if (g.Y >= GroundRectMin.Y && g.Y <= GroundRectMax.Y) g.Y += dy * scale.Y;
+        g.X = Math.Clamp(g.X, GroundRectMin.X, GroundRectMax.X);
+        g.Y = Math.Clamp(g.Y, GroundRectMin.Y, GroundRectMax.Y);
+        ground.localPosition = g;
+    }
+
+    private void CheckBoundary(GamePlayController c)
+    {
+        if (isBoundaryChecked || !c.CheckPositionOutOfBoundary(new Vec2(curBallLinearPos.X, curBallLinearPos.Y))) return;
+        if (isBallDroppedOnce)
+        {
+            c.HudElements.ShowBallResult(4, _OUT_TYPE.NOT_OUT, 0, 0);
+            c.ParticlaEmmitingSystem.StartEfect(false);
+        }
+        else
+        {
+            var batsman = c.Batsman.GetBatsmanPosition();
+            var landing = sFieldPosition[0].Position;
+            var metres = Vec2.Distance(new Vec2(landing.X, landing.Y), new Vec2(batsman.X, batsman.Y)) / UnitsPerMetre;
+            c.HudElements.ShowBallResult(6, _OUT_TYPE.NOT_OUT, 0, metres);
+            c.ParticlaEmmitingSystem.StartEfect(true);
+        }
+        c.BattingUI.Rbtw.StopRBTW();
+        isBoundaryChecked = true;
+    }
+
+    // The throw has arrived once it starts to move away from the keeper: a run-out if the batsmen are still running.
+    private bool ThrowArrived(GamePlayController c)
+    {
+        _throwTarget.X = c.Keeper.GetKeeperOffset();
+        var q = Vec2.Distance(new Vec2(curBallLinearPos.X, curBallLinearPos.Y), _throwTarget);
+        if (q <= tmpDist && !_throwFromTarget)
+        {
+            tmpDist = q;
+            return false;
+        }
+        var running = c.BattingUI.Rbtw;
+        var runs = running.Runs;
+        if (running.isRunning) c.HudElements.ShowBallResult(-1, _OUT_TYPE.RUNOUT, runs, 0);
+        else c.HudElements.ShowBallResult(runs, _OUT_TYPE.NOT_OUT, 0, 0);
+        running.StopRBTW();
+        BallState = BALL_STATE.INVISIBLE;
+        ShowBall(false);
+        return true;
+    }
+
+    private void DropTrailMark(GamePlayController c)
+    {
+        if (pf_trail == null) return;
+        var mark = GameObject.Instantiate(pf_trail, c.FieldGround);
+        var y = curBallLinearPos.Y;
+        var k = (1 + y / -100f) * c.ScaleFactor100p;
+        mark.transform.localPosition = curBallLinearPos + Ball.transform.localPosition;
+        mark.transform.localScale = new Vec3(k, k, 1);
+        var node = mark.GetComponent<TrailNode>();
+        if (node != null) node.StayTime *= ballSpeedFactor;
+    }
+}

@@ -1,0 +1,102 @@
+using RunChase.Game.Ball;
+using RunChase.Game.Presentation;
+using static RunChase.Game.Scenes.FieldGeometry;
+
+namespace RunChase.Game.Scenes;
+
+/// <summary>The ball with its shadow, the pitch marker and its arrows, the collision flash and the trail template.</summary>
+internal static class BallBuilder
+{
+    private static readonly ColorRGBA BallWhite = ColorRGBA.FromHex("#FAFAF2");
+    private static readonly ColorRGBA BallShadow = new(0, 0, 0, 0.35f);
+    private static readonly ColorRGBA MarkerColour = new(1f, 0.85f, 0.2f, 0.6f);
+    private static readonly ColorRGBA FlashColour = new(1f, 0.95f, 0.7f, 0.9f);
+    private const string BallArt = "Props/Ball";
+    private const string BallShadowArt = "Props/BallShadow";
+    private const string PitchSpotArt = "Props/PitchSpot";
+    private const string FlashArt = "Props/CollisionFlash";
+    private const string TrailArt = "Props/TrailMark";
+    private const int ArrowLevels = 5;
+    // Larger than life, like the figures, so the ball is easy to follow.
+    private const float BallEnlargement = 1.5f;
+    private static readonly Vec2 ArrowSize = new(64, 128);
+    private const float TrailMarkSize = 12f;
+    private const float TrailStay = 0.35f;
+
+    // Within this part of the field the hit ball moves on screen; beyond it the ground follows the ball.
+    private static readonly ScreenRect BallScreenRect = new(-650, -250, 1300, 850);
+    private static readonly Vec2 GroundRectMin = new(-900, -900);
+    private static readonly Vec2 GroundRectMax = new(900, 700);
+
+    // Where the ball leaves the hand on a run-up's release frame, in sprite units from its mark, as the art draws it.
+    internal static readonly Vec2 FastRoundHand = new(31, 52), FastOverHand = new(-48, 52);
+    internal static readonly Vec2 OffSpinRoundHand = new(13, 79), OffSpinOverHand = new(-30, 79);
+    // Height of the release above the ball's ground point: low enough that some straight deliveries hit the stumps.
+    private const float ReleaseHeight = 70f;
+
+    // Stand-in settlement of a ball that stops inside the rope, in metres from the batsman for 1, 2 and 3 runs.
+    private static readonly float[] RunDistances = { 12, 30, 45 };
+
+    public static BallDynamics Build(GameObject field, float depthGain)
+    {
+        var marker = BuildMarker(field);
+        var flash = UiKit.Picture("CollisionFlash", field, Vec2.Zero, FlashArt, new Vec2(40, 40), FlashColour).gameObject;
+        var obj = new GameObject("BallDynamics", field);
+        var ball = obj.AddComponent<BallDynamics>();
+        ball.pitchPoint = marker;
+        ball.CollissionEffect = flash;
+        ball.Shadow = Enlarged(UiKit.Picture("Shadow", obj, Vec2.Zero, BallShadowArt, new Vec2(11, 5), BallShadow));
+        ball.Ball = Enlarged(UiKit.Picture("Ball", obj, Vec2.Zero, BallArt, new Vec2(9, 9), BallWhite));
+        ball.BowlingPosFast = new[] { Release(FastStand, FastRoundHand), Release(FastStandOver, FastOverHand) };
+        ball.BowlingPosOffSpin = new[] { Release(OffSpinStand, OffSpinRoundHand), Release(OffSpinStandOver, OffSpinOverHand) };
+        ball.BallScreenRect = BallScreenRect;
+        ball.GroundRectMin = GroundRectMin;
+        ball.GroundRectMax = GroundRectMax;
+        ball.GroundEndScale = GroundEndScale;
+        ball.pf_trail = parent => TrailMark(parent, depthGain);
+        ball.RunDistances = RunDistances;
+        return ball;
+    }
+
+    private static GameObject Enlarged(Image picture)
+    {
+        picture.size *= BallEnlargement;
+        return picture.gameObject;
+    }
+
+    // The ball is drawn at its ground point raised by its height, so it appears in the bowler's hand.
+    private static Vec3 Release(Vec2 mark, Vec2 hand)
+    {
+        var p = mark + hand * FigureScales.Bowler;
+        return new Vec3(p.X, p.Y - ReleaseHeight, ReleaseHeight);
+    }
+
+    private static PitchPoint BuildMarker(GameObject field)
+    {
+        var spot = UiKit.Picture("PitchMarker", field, Vec2.Zero, PitchSpotArt, new Vec2(22, 12), MarkerColour).gameObject;
+        var marker = spot.AddComponent<PitchPoint>();
+        marker.SwingIndecators = Arrows(spot, "Props/PitchMarker/Swing");
+        marker.SpinIndecators = Arrows(spot, "Props/PitchMarker/Spin");
+        return marker;
+    }
+
+    private static Image[] Arrows(GameObject marker, string artPrefix)
+    {
+        var arrows = new Image[ArrowLevels];
+        for (var i = 0; i < ArrowLevels; i++)
+        {
+            arrows[i] = UiKit.Picture(artPrefix.Split('/')[^1] + i, marker, Vec2.Zero, artPrefix + i, ArrowSize, ColorRGBA.white);
+            arrows[i].gameObject.SetActive(false);
+        }
+        return arrows;
+    }
+
+    // The ball scales its marks by the product of its depth and the depth gain, so the picture is sized to suit.
+    private static GameObject TrailMark(GameObject? parent, float depthGain)
+    {
+        var mark = UiKit.Picture("Trail", parent!, Vec2.Zero, TrailArt, new Vec2(TrailMarkSize, TrailMarkSize), BallWhite);
+        mark.size /= depthGain;
+        mark.gameObject.AddComponent<TrailNode>().StayTime = TrailStay;
+        return mark.gameObject;
+    }
+}

@@ -1,0 +1,19 @@
+namespace RunChase.Game.Scenes;
+
+/// <summary>
+/// How large each figure of the match is drawn. The art draws the striker at 150 sprite units a metre, the
+/// running batsmen at 100 and everyone else at 58; the field is 25 units a metre. Figures are shown larger than
+/// life so that a player reads the bowler's action and the batsman's stance at a glance.
+/// </summary>
+internal static class FigureScales
+{
+    private const float FieldUnitsPerMetre = FieldGeometry.UnitsPerMetre;
+    private const float StrikerArt = 150f, RunnerArt = 100f, FieldArt = 58f;
+
+    public const float Striker = FieldUnitsPerMetre / StrikerArt * 2.8f;
+    public const float Runner = FieldUnitsPerMetre / RunnerArt * 2.0f;
+    public const float Bowler = FieldUnitsPerMetre / FieldArt * 2.6f;
+    public const float Umpire = FieldUnitsPerMetre / FieldArt * 2.3f;
+    public const float Keeper = FieldUnitsPerMetre / FieldArt * 2.4f;
+    public const float Fielder = FieldUnitsPerMetre / FieldArt * 1.8f;
+}
