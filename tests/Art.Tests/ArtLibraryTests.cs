@@ -43,11 +43,16 @@ public class ArtLibraryTests
     [InlineData("RR")] [InlineData("SRH")] [InlineData("India")] [InlineData("Australia")] [InlineData("Pakistan")]
     [InlineData("SouthAfrica")] [InlineData("Srilanka")] [InlineData("England")] [InlineData("Bangladesh")]
     [InlineData("Newzealand")] [InlineData("Nepal")]
-    public void Every_team_has_a_white_material_at_its_registry_path_and_a_logo(string team)
+    public void Every_team_has_a_material_that_turns_its_colour_into_its_kit_and_a_logo(string team)
     {
         var material = _art.store.Load<Material>("ShaderAndMaterials/TeamMaterials/" + team);
         Assert.NotNull(material);
-        Assert.Equal(ColorRGBA.white, material.color);
+        var entry = TeamTable.All.Single(t => t.name == team);
+        var kit = ColorRGBA.FromHex(entry.colour) * material.color;
+        var expected = ColorRGBA.FromHex(entry.kit);
+        Assert.Equal(expected.r, kit.r, 4);
+        Assert.Equal(expected.g, kit.g, 4);
+        Assert.Equal(expected.b, kit.b, 4);
         Assert.NotNull(_art.store.Load<Sprite>(UiPaths.TeamLogo(team)));
     }
 
