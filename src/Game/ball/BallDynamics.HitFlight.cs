@@ -155,11 +155,14 @@ public sealed partial class BallDynamics
     }
 
     // The throw has arrived once it starts to move away from the keeper: a run-out if the batsmen are still running.
+    // The keeper may move while it flies (his take); the throw is then measured against where he is now.
     private bool ThrowArrived(GamePlayController c)
     {
-        _throwTarget.X = c.Keeper.GetKeeperOffset();
+        var keeperX = c.Keeper.GetKeeperOffset();
+        var retargeted = keeperX != _throwTarget.X;
+        _throwTarget.X = keeperX;
         var q = Vec2.Distance(new Vec2(curBallLinearPos.X, curBallLinearPos.Y), _throwTarget);
-        if (q <= tmpDist && !_throwFromTarget)
+        if ((q <= tmpDist || retargeted) && !_throwFromTarget)
         {
             tmpDist = q;
             return false;

@@ -60,7 +60,7 @@ internal static class FieldGeometry
     };
 
     /// <summary>The close-up view of every ball start, and how far the view widens as a hit flies.</summary>
-    public static readonly Vec3 InitialGroundPos = new(0, -390, 0);
-    public static readonly Vec3 InitialGroundScale = new(1.45f, 1.45f, 1);
+    public static readonly Vec3 InitialGroundPos = new(0, -320, 0);
+    public static readonly Vec3 InitialGroundScale = new(1.35f, 1.35f, 1);
     public const float GroundEndScale = 0.3f;
 }
