@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using RunChase.Desktop.Audio;
 using RunChase.Desktop.Startup;
@@ -10,6 +9,9 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        var host = new DesktopHostServices();
+        // First of all: start-up may be stuck on a file, and a signal must still end it.
+        using var signals = new QuitSignals(host);
         var (options, error) = CommandLine.Parse(args);
         if (options == null) return Fail($"{error}\nTry --help.", 2);
         if (options.help)
@@ -17,24 +19,43 @@ internal static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
-        var fonts = FindFonts(options, out var fontError);
+        var (fonts, fontError, fontsPassedOver) = FontChoice.Choose(options.fontPath, FontLocator.SystemFolders(Environment.GetEnvironmentVariable));
         if (fonts == null) return Fail(fontError!, 1);
         var dataDirectory = DataFolder.Resolve(options.dataDirectory, Environment.GetEnvironmentVariable, Platforms.Current);
         try { Directory.CreateDirectory(dataDirectory); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Fail($"cannot create the data folder {dataDirectory}: {e.Message}", 1); }
+        var (folderLock, refusal, lockWarning) = DataFolderLock.Take(dataDirectory);
+        if (folderLock == null) return Fail(refusal!, 1);
+        using (folderLock)
+        {
+            var warnings = new List<string?> { lockWarning };
+            warnings.AddRange(fontsPassedOver.Select(font => $"font passed over: {font}"));
+            return StartEngine(options, fonts, dataDirectory, host, warnings);
+        }
+    }
+
+    private static int StartEngine(CommandLineOptions options, FontFiles fonts, string dataDirectory, DesktopHostServices host, List<string?> warnings)
+    {
         var (settings, settingsWarning) = BuildSettings.Load(Path.Combine(AppContext.BaseDirectory, BuildSettings.FileName));
-
         var (audio, audioProblem) = MonoGameAudio.TryOpen();
-        var host = new DesktopHostServices();
-        // Ctrl+C or a polite kill ends the game the normal way, so the preferences are saved.
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOn(host));
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOn(host));
-        using var engine = Engine.Create(Launcher.OptionsFor(options, settings, dataDirectory, audio, host));
-        if (settingsWarning != null) Debug.LogWarning(settingsWarning);
-        if (Launcher.AdvertWarning(settings) is { } advertWarning) Debug.LogWarning(advertWarning);
-        if (audio == null) Debug.LogWarning($"no audio device ({audioProblem}): running silent");
-        Debug.Log($"data folder {dataDirectory}, font {fonts.regular}, seed {engine.options.seed}");
+        try
+        {
+            using var engine = Engine.Create(Launcher.OptionsFor(options, settings, dataDirectory, audio, host));
+            warnings.Add(settingsWarning);
+            warnings.Add(Launcher.AdvertWarning(settings));
+            if (audio == null) warnings.Add($"no audio device ({audioProblem}): running silent");
+            foreach (var warning in warnings.OfType<string>()) Debug.LogWarning(warning);
+            Debug.Log($"data folder {dataDirectory}, font {fonts.regular}, seed {engine.options.seed}");
+            return Run(engine, options, fonts, host);
+        }
+        finally
+        {
+            audio?.Dispose();
+        }
+    }
 
+    private static int Run(Engine engine, CommandLineOptions options, FontFiles fonts, DesktopHostServices host)
+    {
         Launcher.GenerateArt(engine);
         var (scene, sceneError) = Launcher.RegisterScenes(engine, options);
         if (scene == null) return Fail(sceneError!, 1);
@@ -49,30 +70,6 @@ internal static class Program
         {
             return Fail($"cannot open a window with OpenGL: {e.Message}", 1);
         }
-        finally
-        {
-            audio?.Dispose();
-        }
-    }
-
-    private static Action<PosixSignalContext> QuitOn(DesktopHostServices host) => signal =>
-    {
-        signal.Cancel = true;
-        host.Quit();
-    };
-
-    private static FontFiles? FindFonts(CommandLineOptions options, out string? error)
-    {
-        error = null;
-        if (options.fontPath != null)
-        {
-            if (File.Exists(options.fontPath)) return FontLocator.FromPath(options.fontPath);
-            error = $"font file not found: {options.fontPath}";
-            return null;
-        }
-        var found = FontLocator.Find(FontLocator.SystemFolders(Environment.GetEnvironmentVariable));
-        if (found == null) error = $"no TrueType font found; install the {FontLocator.PackageHint} package or pass --font PATH";
-        return found;
     }
 
     private static int Fail(string message, int code)

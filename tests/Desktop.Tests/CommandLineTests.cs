@@ -46,6 +46,7 @@ public class CommandLineTests
     [InlineData("--size", "--size", "100x100")]
     [InlineData("--size", "--size", "-1280x720")]
     [InlineData("--size", "--size", "1280x720x3")]
+    [InlineData("each from 160 to 16384", "--size", "20000x720")]
     [InlineData("--seed", "--seed", "one")]
     [InlineData("--data-dir", "--data-dir")]
     [InlineData("--after", "--screenshot", "a.png", "--after", "-1")]

@@ -24,6 +24,9 @@ public class StartupFilesTests
         Assert.Equal(Path.GetFullPath("some/dir"), DataFolder.Resolve("some/dir", Env(("XDG_DATA_HOME", "/xdg")), PlatformKind.Linux));
     }
 
+    // These tests are about names and folders; what a file holds is the font check's matter.
+    private static bool AnyFile(string path) => true;
+
     [Fact]
     public void DejaVuSansIsPreferredWithItsBoldFaceFromAnyFolder()
     {
@@ -32,7 +35,7 @@ public class StartupFilesTests
         var regular = t.Write("b/truetype/dejavu/DejaVuSans.ttf");
         t.Write("b/truetype/dejavu/DejaVuSansMono.ttf");
         var bold = t.Write("c/DejaVuSans-Bold.ttf");
-        var found = FontLocator.Find(new[] { Path.Combine(t.path, "a"), Path.Combine(t.path, "missing"), Path.Combine(t.path, "b"), Path.Combine(t.path, "c") });
+        var found = FontLocator.Find(new[] { Path.Combine(t.path, "a"), Path.Combine(t.path, "missing"), Path.Combine(t.path, "b"), Path.Combine(t.path, "c") }, AnyFile);
         Assert.Equal(new FontFiles(regular, bold), found);
     }
 
@@ -42,9 +45,9 @@ public class StartupFilesTests
         using var t = new TempFolder();
         t.Write("fonts/UbuntuSansMono-Regular.ttf");
         t.Write("fonts/OpenSans-Bold.ttf");
-        Assert.Null(FontLocator.Find(new[] { t.path }));
+        Assert.Null(FontLocator.Find(new[] { t.path }, AnyFile));
         var plain = t.Write("fonts/OpenSans-Regular.ttf");
-        Assert.Equal(new FontFiles(plain, Path.Combine(t.path, "fonts", "OpenSans-Bold.ttf")), FontLocator.Find(new[] { t.path }));
+        Assert.Equal(new FontFiles(plain, Path.Combine(t.path, "fonts", "OpenSans-Bold.ttf")), FontLocator.Find(new[] { t.path }, AnyFile));
     }
 
     [Fact]
@@ -54,18 +57,21 @@ public class StartupFilesTests
         var regular = t.Write("Inter-Regular.ttf");
         var alone = t.Write("Lonely.ttf");
         var bold = t.Write("Inter-Bold.ttf");
-        Assert.Equal(new FontFiles(regular, bold), FontLocator.FromPath(regular));
-        Assert.Equal(new FontFiles(alone, alone), FontLocator.FromPath(alone));
+        Assert.Equal(new FontFiles(regular, bold), FontLocator.FromPath(regular, AnyFile));
+        Assert.Equal(new FontFiles(alone, alone), FontLocator.FromPath(alone, AnyFile));
     }
 
-    [Fact]
-    public void SettingsAreReadFromTheFile()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]   // as some editors save it
+    public void SettingsAreReadFromTheFile(bool byteOrderMark)
     {
         using var t = new TempFolder();
-        var file = t.Write("settings.json", """
+        var file = Path.Combine(t.path, "settings.json");
+        File.WriteAllText(file, """
             { "storeUrl": "https://s.example/app", "privacyUrl": "https://s.example/privacy",
               "identifier": "org.example.rc", "advertService": "none", "somethingNew": 1 }
-            """);
+            """, new System.Text.UTF8Encoding(byteOrderMark));
         var (settings, warning) = BuildSettings.Load(file);
         Assert.Null(warning);
         Assert.Equal(new BuildSettings { storeUrl = "https://s.example/app", privacyUrl = "https://s.example/privacy", identifier = "org.example.rc", advertService = "none" }, settings);
@@ -75,6 +81,7 @@ public class StartupFilesTests
     [InlineData(null, "no settings.json")]
     [InlineData("{ \"identifier\": ", "cannot read")]
     [InlineData("null", "is empty")]
+    [InlineData("", "(it is empty or not a regular file)")]
     public void AMissingOrDamagedSettingsFileGivesTheDefaultsAndSaysSo(string? content, string expected)
     {
         using var t = new TempFolder();

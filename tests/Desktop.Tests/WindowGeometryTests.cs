@@ -17,6 +17,16 @@ public class WindowGeometryTests
         Assert.Equal(new PixelRect(x, y, vw, vh), Letterbox.Fit(w, h));
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1920, 1080, 1280, 720)]
+    [InlineData(4000, 3000, 1280, 720, 1280, 720)]
+    [InlineData(1600, 500, 1280, 720, 1280, 500)]   // only the side that is too long is cut
+    [InlineData(4000, 3000, 0, 0, 4000, 3000)]      // the screen's size is not known
+    public void TheWindowIsKeptWithinTheScreen(int w, int h, int screenW, int screenH, int fitW, int fitH)
+    {
+        Assert.Equal((fitW, fitH), WindowSize.Fit(w, h, screenW, screenH));
+    }
+
     [Fact]
     public void MousePixelsBecomeViewportPixelsWithYUpAndLandOnTheMatchingCanvasPoint()
     {

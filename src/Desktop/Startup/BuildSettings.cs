@@ -25,13 +25,18 @@ internal sealed record BuildSettings
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
     };
 
-    /// <summary>Reads the file; a missing or damaged one gives the defaults and a warning to log.</summary>
+    // Far above what the few settings take; a larger file is not ours.
+    private const long MaxFileBytes = 1024 * 1024;
+
+    /// <summary>Reads the file; a missing, unreadable or damaged one gives the defaults and a warning to log.</summary>
     public static (BuildSettings settings, string? warning) Load(string path)
     {
-        if (!File.Exists(path)) return (new BuildSettings(), $"no {FileName} at {path}: using the default build settings");
+        var file = SmallFile.Read(path, MaxFileBytes);
+        if (file.status == SmallFileStatus.Missing) return (new BuildSettings(), $"no {FileName} at {path}: using the default build settings");
+        if (file.status != SmallFileStatus.Read) return (new BuildSettings(), $"cannot read {path} ({file.detail}): using the default build settings");
         try
         {
-            var read = JsonSerializer.Deserialize<BuildSettings>(File.ReadAllText(path), Json);
+            var read = JsonSerializer.Deserialize<BuildSettings>(file.utf8.Span, Json);
             if (read == null) return (new BuildSettings(), $"{path} is empty: using the default build settings");
             var defaults = new BuildSettings();
             // A null from the file ("identifier": null) must not reach the engine.
@@ -43,7 +48,7 @@ internal sealed record BuildSettings
                 advertService = read.advertService ?? defaults.advertService,
             }, null);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
             return (new BuildSettings(), $"cannot read {path} ({e.Message}): using the default build settings");
         }

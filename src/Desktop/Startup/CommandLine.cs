@@ -46,6 +46,7 @@ internal static class CommandLine
         """;
 
     private const int MinimumSize = 160;
+    private const int MaximumSize = 16384;
 
     /// <summary>The options, or an error message for the first bad argument.</summary>
     public static (CommandLineOptions? options, string? error) Parse(IReadOnlyList<string> args)
@@ -67,7 +68,7 @@ internal static class CommandLine
                 case "--demo": o = o with { demo = true }; break;
                 case "--size":
                     if (TryParseSize(Value(), out var w, out var h)) o = o with { width = w, height = h };
-                    else error = $"--size needs WIDTHxHEIGHT, each at least {MinimumSize}, like 1280x720";
+                    else error = $"--size needs WIDTHxHEIGHT, each from {MinimumSize} to {MaximumSize}, like 1280x720";
                     break;
                 case "--data-dir":
                     var dir = Value();
@@ -126,6 +127,6 @@ internal static class CommandLine
         return parts is { Length: 2 }
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out width)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out height)
-            && width >= MinimumSize && height >= MinimumSize && width <= 16384 && height <= 16384;
+            && width is >= MinimumSize and <= MaximumSize && height is >= MinimumSize and <= MaximumSize;
     }
 }

@@ -7,11 +7,26 @@ namespace RunChase.Desktop.Startup;
 internal sealed class DesktopHostServices : IHostServices
 {
     private volatile bool _quitRequested;
+    private volatile bool _loopRunning;
 
     /// <summary>Set by the game, or by a signal on another thread.</summary>
     public bool quitRequested => _quitRequested;
 
     public void Quit() => _quitRequested = true;
+
+    /// <summary>Told by the window once its frame loop runs, and so will see a quit request.</summary>
+    public void LoopStarted() => _loopRunning = true;
+
+    /// <summary>
+    /// A signal asks to quit: true when the frame loop will answer it; false when the process should end
+    /// at once, as no loop runs yet or an earlier request has not been answered.
+    /// </summary>
+    public bool QuitOnSignal()
+    {
+        if (!_loopRunning || _quitRequested) return false;
+        Quit();
+        return true;
+    }
 
     public void OpenUrl(Uri url)
     {

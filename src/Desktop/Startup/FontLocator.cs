@@ -32,28 +32,31 @@ internal static class FontLocator
         };
     }
 
-    /// <summary>The preferred font found in the folders (searched with their subfolders), or null.</summary>
-    public static FontFiles? Find(IEnumerable<string> folders)
+    /// <summary>
+    /// The preferred usable font found in the folders (searched with their subfolders), or null; a face
+    /// that fails the check is passed over for the next one, and a bad bold face gives way to the regular.
+    /// </summary>
+    public static FontFiles? Find(IEnumerable<string> folders, Func<string, bool> usable)
     {
         var byName = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var folder in folders)
             foreach (var file in TrueTypeFiles(folder))
                 byName.TryAdd(Path.GetFileName(file), file);
         foreach (var (regular, bold) in Preferred)
-            if (byName.TryGetValue(regular, out var path))
-                return new FontFiles(path, byName.GetValueOrDefault(bold, path));
-        var anySans = byName.Keys.Where(IsPlainSans).Order(StringComparer.Ordinal).FirstOrDefault();
-        return anySans == null ? null : FromPath(byName[anySans]);
+            if (byName.TryGetValue(regular, out var path) && usable(path))
+                return new FontFiles(path, byName.TryGetValue(bold, out var boldPath) && usable(boldPath) ? boldPath : path);
+        var anySans = byName.Keys.Where(IsPlainSans).Order(StringComparer.Ordinal).FirstOrDefault(name => usable(byName[name]));
+        return anySans == null ? null : FromPath(byName[anySans], usable);
     }
 
-    /// <summary>The font --font names, with a bold face beside it when there is one of the usual name.</summary>
-    public static FontFiles FromPath(string path)
+    /// <summary>The font --font names, with a usable bold face beside it when there is one of the usual name.</summary>
+    public static FontFiles FromPath(string path, Func<string, bool> usable)
     {
         var full = Path.GetFullPath(path);
         var stem = Path.GetFileNameWithoutExtension(full);
         var baseStem = stem.EndsWith("-Regular", StringComparison.Ordinal) ? stem[..^"-Regular".Length] : stem;
         var bold = Path.Combine(Path.GetDirectoryName(full) ?? "", baseStem + "-Bold" + Path.GetExtension(full));
-        return new FontFiles(full, File.Exists(bold) ? bold : full);
+        return new FontFiles(full, File.Exists(bold) && usable(bold) ? bold : full);
     }
 
     private static bool IsPlainSans(string name) =>

@@ -43,11 +43,11 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _drawScene = DrawScene;
         _screenshotTicks = GameClock.ToTicks(options.screenshotAfterSeconds);
         if (options.benchFrames > 0) _bench = new BenchMeter(options.benchFrames, options.benchScene);
-        _windowedSize = new Point(options.width, options.height);
+        _windowedSize = FitScreen(options.width, options.height);
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = options.width,
-            PreferredBackBufferHeight = options.height,
+            PreferredBackBufferWidth = _windowedSize.X,
+            PreferredBackBufferHeight = _windowedSize.Y,
             GraphicsProfile = GraphicsProfile.HiDef,
             HardwareModeSwitch = false,
             SynchronizeWithVerticalRetrace = _bench == null,
@@ -68,6 +68,14 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             _input?.ReleaseAll();
             Debug.Log("window lost the focus");
         };
+    }
+
+    private static Point FitScreen(int width, int height)
+    {
+        var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var (w, h) = WindowSize.Fit(width, height, screen.Width, screen.Height);
+        if ((w, h) != (width, height)) Debug.LogWarning($"a {width}x{height} window does not fit the {screen.Width}x{screen.Height} screen: opening {w}x{h}");
+        return new Point(w, h);
     }
 
     protected override void Initialize()
@@ -98,6 +106,13 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _frame = new FrameTarget(GraphicsDevice);
         _texts = new TextRenderer(_fonts);
         _renderer = new SceneRenderer(GraphicsDevice, _texts);
+    }
+
+    protected override void BeginRun()
+    {
+        base.BeginRun();
+        _host.LoopStarted();
+        Debug.Log("frame loop running");
     }
 
     protected override void Update(GameTime gameTime)

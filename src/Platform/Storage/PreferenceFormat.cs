@@ -23,12 +23,12 @@ internal static class PreferenceFormat
     /// <summary>Writes the data as the file's JSON.</summary>
     public static void Write(Stream stream, PreferenceData data) => JsonSerializer.Serialize(stream, data, WriteOptions);
 
-    /// <summary>The data in the file's bytes, or null with what is wrong with them.</summary>
-    public static (PreferenceData? data, string damage) Parse(byte[] bytes, List<string> dropped)
+    /// <summary>The data in the file's text, or null with what is wrong with it.</summary>
+    public static (PreferenceData? data, string damage) Parse(ReadOnlyMemory<byte> utf8, List<string> dropped)
     {
         try
         {
-            using var doc = JsonDocument.Parse(WithoutByteOrderMark(bytes), ReadOptions);
+            using var doc = JsonDocument.Parse(utf8, ReadOptions);
             return Read(doc.RootElement, dropped);
         }
         catch (JsonException e)
@@ -36,9 +36,6 @@ internal static class PreferenceFormat
             return (null, $"it is not valid JSON ({e.Message})");
         }
     }
-
-    private static ReadOnlyMemory<byte> WithoutByteOrderMark(byte[] bytes) =>
-        bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsMemory(3) : bytes;
 
     private static (PreferenceData? data, string damage) Read(JsonElement root, List<string> dropped)
     {

@@ -127,7 +127,7 @@ public sealed class PreferenceStore
                     RefuseSaving($"{candidate} cannot be read ({read.detail})");
                     Debug.LogError($"preferences file {candidate} cannot be read ({read.detail}): it is left in place and nothing is saved over it");
                     continue;
-                case SmallFileStatus.Read when TryLoad(candidate, read.bytes):
+                case SmallFileStatus.Read when TryLoad(candidate, read.utf8):
                     return;
                 case SmallFileStatus.Read:
                     continue;
@@ -138,10 +138,10 @@ public sealed class PreferenceStore
         }
     }
 
-    private bool TryLoad(string candidate, byte[] bytes)
+    private bool TryLoad(string candidate, ReadOnlyMemory<byte> utf8)
     {
         var dropped = new List<string>();
-        var (data, damage) = PreferenceFormat.Parse(bytes, dropped);
+        var (data, damage) = PreferenceFormat.Parse(utf8, dropped);
         if (data == null)
         {
             SetAside(candidate, damage);

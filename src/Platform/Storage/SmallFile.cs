@@ -16,7 +16,11 @@ public enum SmallFileStatus
 }
 
 /// <summary>The outcome of reading a small file: its bytes when read, else why not.</summary>
-public readonly record struct SmallFileRead(SmallFileStatus status, byte[] bytes, string detail);
+public readonly record struct SmallFileRead(SmallFileStatus status, byte[] bytes, string detail)
+{
+    /// <summary>The bytes as UTF-8 text, without the byte order mark an editor may have put first.</summary>
+    public ReadOnlyMemory<byte> utf8 => bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsMemory(3) : bytes;
+}
 
 /// <summary>
 /// Reads configuration-sized files without ever blocking or swallowing memory: pipes and devices are
@@ -33,7 +37,7 @@ public static class SmallFile
             var info = new FileInfo(path);
             if (!info.Exists) return Problem(SmallFileStatus.Missing, "it does not exist");
             // Pipes, sockets and devices report no size; opening a pipe would wait for a writer.
-            if (info.Length == 0) return Problem(SmallFileStatus.Empty, "it is empty");
+            if (info.Length == 0) return Problem(SmallFileStatus.Empty, "it is empty or not a regular file");
             if (info.Length > maxBytes) return TooLarge(maxBytes);
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
             var bytes = ReadAtMost(stream, maxBytes + 1);

@@ -25,6 +25,13 @@ internal sealed class DesktopProcess : IDisposable
         _error = _process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>Sends the program a signal by number, as kill(1) does.</summary>
+    public void Signal(int number)
+    {
+        using var kill = Process.Start("kill", [$"-{number}", _process.Id.ToString()]);
+        kill.WaitForExit();
+    }
+
     /// <summary>Starts the program without waiting for it.</summary>
     public static DesktopProcess Start(string display, params string[] args) => new(display, args);
 

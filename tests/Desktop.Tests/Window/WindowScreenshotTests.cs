@@ -9,6 +9,7 @@ public class WindowScreenshotTests
     [SkippableTheory]
     [InlineData(1280, 720, 1280, 720)]
     [InlineData(960, 720, 960, 540)]   // bars above and below are not part of the picture
+    [InlineData(4000, 3000, 1280, 720)]  // cut to the 1280 x 720 screen
     public void TheDemoSceneShowsInTheWindowsScreenshot(int windowWidth, int windowHeight, int shotWidth, int shotHeight)
     {
         var (display, reason) = VirtualDisplay.Open();
