@@ -14,6 +14,8 @@ public sealed partial class BallDynamics
     private const float ThrowReference = 500f;
     private const float ThrowHeightMin = 8f, ThrowHeightMax = 15f;
     private const float Deg2Rad = 0.0174532924f;
+    /// <summary>A hit ball whose speed factor has fallen this low has stopped.</summary>
+    public const float StoppedSpeedFactor = 0.001f;
 
     /// <summary>Template of one mark of the hit ball's trail.</summary>
     public Func<GameObject?, GameObject>? pf_trail;
@@ -75,11 +77,7 @@ public sealed partial class BallDynamics
 
     private void HitBallUpdate()
     {
-        if (ballSpeedFactor <= 0.001f)
-        {
-            SettleStoppedBall();
-            return;
-        }
+        if (ballSpeedFactor <= StoppedSpeedFactor) return;
         var c = Controller;
         var dt = Time.fixedDeltaTime;
         DropTrailMark(c);

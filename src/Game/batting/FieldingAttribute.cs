@@ -3,6 +3,30 @@ namespace RunChase.Game.Batting;
 /// <summary>The ground positions of the named fielding positions and the six field settings; all scene data.</summary>
 public sealed class FieldingAttribute : Component
 {
+    /// <summary>What a fielder is doing.</summary>
+    public enum _FIELDER_ANIM_TYPE
+    {
+        IDLE = 0,
+        RUNNING = 1,
+        PICKING_UP = 2,
+        THROWING = 3,
+        CATCHING = 4,
+    }
+
+    /// <summary>The facing of a fielder's drawn pictures; the other facings are these mirrored.</summary>
+    public enum _DIRECTION_ID
+    {
+        BACK = 0,
+        FRONT = 1,
+        LEFT = 2,
+        LEFT_DOWN = 3,
+        LEFT_UP = 4,
+        SLIGHT_BACK = 5,
+        SLIGHT_FRONT = 6,
+        SLIGHT_LEFT_DOWN = 7,
+        SLIGHT_LEFT_UP = 8,
+    }
+
     /// <summary>Named fielding positions, the index into AllFieldPostions.</summary>
     public enum _FIELD_POSITION_ID
     {

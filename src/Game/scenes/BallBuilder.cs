@@ -34,9 +34,6 @@ internal static class BallBuilder
     // Height of the release above the ball's ground point: low enough that some straight deliveries hit the stumps.
     private const float ReleaseHeight = 70f;
 
-    // Stand-in settlement of a ball that stops inside the rope, in metres from the batsman for 1, 2 and 3 runs.
-    private static readonly float[] RunDistances = { 12, 30, 45 };
-
     public static BallDynamics Build(GameObject field, float depthGain)
     {
         var marker = BuildMarker(field);
@@ -54,7 +51,6 @@ internal static class BallBuilder
         ball.GroundRectMax = GroundRectMax;
         ball.GroundEndScale = GroundEndScale;
         ball.pf_trail = parent => TrailMark(parent, depthGain);
-        ball.RunDistances = RunDistances;
         return ball;
     }
 

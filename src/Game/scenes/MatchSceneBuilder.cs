@@ -12,9 +12,6 @@ public static class MatchSceneBuilder
     /// <summary>Scene name of the match.</summary>
     public const string SceneName = "Game";
 
-    // Kit colour of the stand-in fielders while their art is not loaded.
-    private static readonly ColorRGBA BowlingKit = ColorRGBA.FromHex("#C0392B");
-    private const string FielderArt = "Figures/Fielder/IDLE_FRONT";
     private const float ResultStayTime = 2.0f;
 
     /// <summary>Builds every object of the match scene, far to near so nearer figures draw on top.</summary>
@@ -25,7 +22,7 @@ public static class MatchSceneBuilder
         var umpire = BowlingEndBuilder.BuildUmpire(field);
         var farStumps = BowlingEndBuilder.BuildFarStumps(field);
         var bowler = BowlingEndBuilder.BuildBowler(field);
-        var fielders = BuildFielders(field);
+        var fielders = FieldersBuilder.Build(field);
         var wickets = BowlingEndBuilder.BuildStrikerStumps(field, farStumps);
         var batsman = BatsmanBuilder.Build(field);
         var keeper = BowlingEndBuilder.BuildKeeper(field);
@@ -57,23 +54,5 @@ public static class MatchSceneBuilder
         controller.PauseMenu = hud.pause;
         controller.PauseButton = hud.pauseButton;
         hud.pauseButton.GetComponent<Button>()!.onClick.AddListener(controller.OnGamePause);
-    }
-
-    private static FielderManager BuildFielders(GameObject field)
-    {
-        var side = new GameObject("Fielders", field);
-        var data = side.AddComponent<FieldingAttribute>();
-        data.AllFieldPostions = FieldPositions.All(StrikerStumpsY);
-        data.FieldSet1 = FieldPositions.Set1;
-        data.FieldSet2 = FieldPositions.Set2;
-        data.FieldSet3 = FieldPositions.Set3;
-        data.FieldSet4 = FieldPositions.Set4;
-        data.FieldSet5 = FieldPositions.Set5;
-        data.FieldSet6 = FieldPositions.Set6;
-        var fielders = side.AddComponent<FielderManager>();
-        fielders.AllFielders = new GameObject[FieldPositions.Set1.Length];
-        for (var i = 0; i < fielders.AllFielders.Length; i++)
-            fielders.AllFielders[i] = FigureShapes.Figure("Fielder" + i, side, Vec2.Zero, BowlingKit, FielderArt, FigureScales.Fielder, FigureShapes.Side.Bowling);
-        return fielders;
     }
 }

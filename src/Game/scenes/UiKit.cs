@@ -13,7 +13,7 @@ internal static class UiKit
     private const float ShadowOffset = 8f;
 
     /// <summary>A plain rectangle that takes no pointer events.</summary>
-    public static Image Box(string name, GameObject parent, Vec2 position, Vec2 size, ColorRGBA color, float rotation = 0)
+    public static Image Box(string name, GameObject? parent, Vec2 position, Vec2 size, ColorRGBA color, float rotation = 0)
     {
         var obj = new GameObject(name, parent);
         obj.transform.localPosition = new Vec3(position, 0);
@@ -29,7 +29,7 @@ internal static class UiKit
     /// A picture from the art at its own size and pivot, untinted; while the art is not loaded, a plain
     /// rectangle of the fallback size and colour.
     /// </summary>
-    public static Image Picture(string name, GameObject parent, Vec2 position, string artPath, Vec2 fallbackSize, ColorRGBA fallbackColor)
+    public static Image Picture(string name, GameObject? parent, Vec2 position, string artPath, Vec2 fallbackSize, ColorRGBA fallbackColor)
     {
         var sprite = Resources.Load<Sprite>(artPath);
         var image = Box(name, parent, position, fallbackSize, fallbackColor);

@@ -11,7 +11,8 @@ public class DeliveryTests
     [InlineData(BOWLER_TYPE.OFF_SPIN)]
     public void A_delivery_draws_length_line_pace_swing_spin_and_flight_in_that_order(BOWLER_TYPE type)
     {
-        var draws = new RecordingRandom(200, 10, 0.6, 0.25, -0.4, 30);
+        // The first draw is the field setting, made when the scene starts.
+        var draws = new RecordingRandom(4, 200, 10, 0.6, 0.25, -0.4, 30);
         using var host = new HeadlessHost(new EngineOptions { random = draws });
         var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(50, 30, 2));
         c.Bowler.SetBowler(type, false);
@@ -20,7 +21,7 @@ public class DeliveryTests
 
         Assert.Equal(new[]
         {
-            "float [270, 140]", "float [-35, 35]", "float [0.2, 1]", "float [-0.5, 0.5]", "float [-0.6, 0.3]", "float [20, 80]",
+            "int [4, 6)", "float [270, 140]", "float [-35, 35]", "float [0.2, 1]", "float [-0.5, 0.5]", "float [-0.6, 0.3]", "float [20, 80]",
         }, draws.draws);
         // The line band slants: both edges move by the same shift towards the near end of the length range.
         var shift = (200f - 270f) / (140f - 270f) * (45f - 35f);

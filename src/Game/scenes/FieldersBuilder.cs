@@ -1,0 +1,91 @@
+using RunChase.Game.Batting;
+using RunChase.Game.Presentation;
+using static RunChase.Game.Batting.FieldingAttribute;
+using static RunChase.Game.Scenes.FieldGeometry;
+
+namespace RunChase.Game.Scenes;
+
+/// <summary>The nine fielders with their animations for every facing, the field data, and the radar.</summary>
+internal static class FieldersBuilder
+{
+    private const string Art = "Figures/Fielder/";
+    private static readonly string[] Facings = Enum.GetNames<_DIRECTION_ID>();
+
+    // The art's frame counts and timing, for animations whose art is not loaded (headless tests).
+    private static readonly Flipbooks.StandIn Idle = new(2, 0.2f);
+    private static readonly Flipbooks.StandIn Run = new(8, 0.055f);
+    private static readonly Flipbooks.StandIn PickUp = new(6, 0.06f);
+    private static readonly Flipbooks.StandIn Catch = new(6, 0.08f);
+    private static readonly Flipbooks.StandIn Throw = new(8, 0.06f, 5, "ReleaseBall");
+
+    // The radar in the top-left corner, the ground's proportions.
+    private static readonly Vec2 RadarPosition = new(-780, 400);
+    private static readonly Vec2 RadarSize = new(320, 236);
+    private static readonly Vec2 RadarDotSize = new(14, 14);
+    private static readonly ColorRGBA RadarBack = new(0.08f, 0.13f, 0.24f, 0.78f);
+    private static readonly ColorRGBA DotColour = ColorRGBA.FromHex("#FCA311");
+
+    public static FielderManager Build(GameObject field)
+    {
+        var side = new GameObject("Fielders", field);
+        var data = side.AddComponent<FieldingAttribute>();
+        data.AllFieldPostions = FieldPositions.All(StrikerStumpsY);
+        data.FieldSet1 = FieldPositions.Set1;
+        data.FieldSet2 = FieldPositions.Set2;
+        data.FieldSet3 = FieldPositions.Set3;
+        data.FieldSet4 = FieldPositions.Set4;
+        data.FieldSet5 = FieldPositions.Set5;
+        data.FieldSet6 = FieldPositions.Set6;
+        var manager = side.AddComponent<FielderManager>();
+        manager.Radar = BuildRadar(FieldPositions.Set1.Length);
+        manager.AllFielders = new Fielder[FieldPositions.Set1.Length];
+        for (var i = 0; i < manager.AllFielders.Length; i++) manager.AllFielders[i] = BuildFielder(side, i, manager);
+        return manager;
+    }
+
+    private static Fielder BuildFielder(GameObject side, int index, FielderManager manager)
+    {
+        var obj = new GameObject("Fielder" + index, side);
+        var idle = Facing(obj, "IDLE_", Idle);
+        var run = Action(obj, "RUN_", Run);
+        var pickUp = Action(obj, "PICK_P_", PickUp);
+        var katch = Action(obj, "CATCH_C_", Catch);
+        var throwing = Action(obj, "THROW_", Throw);
+        var fielder = obj.AddComponent<Fielder>();
+        fielder.IdleAnimations = idle;
+        fielder.RunAction = run;
+        fielder.PickUpAction = pickUp;
+        fielder.CatchAction = katch;
+        fielder.ThrowAction = throwing;
+        fielder.Side = manager;
+        return fielder;
+    }
+
+    private static FielderActionAnim Action(GameObject fielder, string action, Flipbooks.StandIn standIn)
+    {
+        var holder = new GameObject(action.TrimEnd('_'), fielder);
+        var anims = holder.AddComponent<FielderActionAnim>();
+        anims.AnimationList = Facing(holder, action, standIn);
+        return anims;
+    }
+
+    private static AnimationManager[] Facing(GameObject parent, string action, Flipbooks.StandIn standIn) =>
+        Facings.Select(facing => Flipbooks.Build(parent, Art + action + facing, FigureScales.Fielder, standIn: standIn)).ToArray();
+
+    // A root of its own between the field and the HUD, so panels and the pause menu cover it.
+    private static MiniGround BuildRadar(int fielders)
+    {
+        var picture = UiKit.Picture("Radar", null, RadarPosition, "Field/MiniGround", RadarSize, RadarBack);
+        picture.size = RadarSize;
+        var radar = picture.gameObject.AddComponent<MiniGround>();
+        radar.MiniGroundSize = RadarSize;
+        radar.FieldersPoint = new GameObject[fielders];
+        for (var i = 0; i < fielders; i++)
+        {
+            var dot = UiKit.Picture("Fielder" + i, picture.gameObject, Vec2.Zero, "Field/RadarDot", RadarDotSize, DotColour);
+            dot.size = RadarDotSize;
+            radar.FieldersPoint[i] = dot.gameObject;
+        }
+        return radar;
+    }
+}
