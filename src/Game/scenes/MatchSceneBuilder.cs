@@ -28,7 +28,7 @@ public static class MatchSceneBuilder
         var keeper = BowlingEndBuilder.BuildKeeper(field);
         var ball = BallBuilder.Build(field, DepthGain);
         var hud = MatchHudBuilder.Build(ResultStayTime, batsman);
-        var effects = new GameObject("BoundaryEffect").AddComponent<ParticleEffect>();
+        var effects = BoundaryEffect();
 
         var controller = new GameObject("GamePlay").AddComponent<GamePlayController>();
         controller.ScaleFactor100p = DepthGain;
@@ -54,5 +54,25 @@ public static class MatchSceneBuilder
         controller.PauseMenu = hud.pause;
         controller.PauseButton = hud.pauseButton;
         hud.pauseButton.GetComponent<Button>()!.onClick.AddListener(controller.OnGamePause);
+    }
+
+    private const int RibbonsPerBurst = 30;
+    private const int RibbonArtCount = 5;
+
+    // The boundary ribbons, drawn over the HUD.
+    private static ParticleEffect BoundaryEffect()
+    {
+        var effect = new GameObject("BoundaryEffect").AddComponent<ParticleEffect>();
+        effect.PF_Ribbon = RibbonPiece;
+        effect.RibbonSprtes = Enumerable.Range(0, RibbonArtCount).Select(i => Resources.Load<Sprite>($"UI/Ribbons/{i}")).OfType<Sprite>().ToArray();
+        effect.ParticlaCount = RibbonsPerBurst;
+        return effect;
+    }
+
+    private static GameObject RibbonPiece(GameObject? parent)
+    {
+        var piece = UiKit.Box("Ribbon", parent, Vec2.Zero, new Vec2(20, 36), ColorRGBA.white);
+        piece.gameObject.AddComponent<Ribbon>();
+        return piece.gameObject;
     }
 }
