@@ -2,8 +2,10 @@ using RunChase.Game.Match;
 
 namespace RunChase.Game.Batting;
 
-// Scaffolding to be replaced by the batting panel: holds the shot type and its button (Tab switches it too) and
-// forwards the swipe's shot to the batsman.
+/// <summary>
+/// The batting panel: holds the selected shot type and its button (Tab switches it too), forwards the swipe's shot
+/// to the batsman and owns the swipe, the batsman-move control and the running control.
+/// </summary>
 public sealed class BattingControl : Component
 {
     /// <summary>Kinds of shot.</summary>
@@ -16,8 +18,14 @@ public sealed class BattingControl : Component
 
     private static readonly string[] TypeNames = { "LOFTED", "GROUNDED", "DEFENSIVE" };
 
+    /// <summary>The selected shot type; it stays from delivery to delivery.</summary>
     public SHOT_TYPE curShotType;
+    /// <summary>The shot-type button; its image shows the selected type.</summary>
     public Button ShotTypeButton = null!;
+    public Sprite? LoftSprite;
+    public Sprite? GroundSprite;
+    public Sprite? DefenseSprite;
+    /// <summary>The button's caption naming the selected type.</summary>
     public Text ShotTypeLabel = null!;
     public SwipeControl SwipwBatting = null!;
     public MovementControl MoveBatsman = null!;
@@ -31,6 +39,8 @@ public sealed class BattingControl : Component
         curShotType = SHOT_TYPE.LOFTED;
         ShotTypeButton.onClick.AddListener(SetShotButtonStateSwitch);
         ShowType();
+        SwipwBatting.Reset();
+        SetUIControlState(false);
     }
 
     protected override void Start() => Rbtw.gameObject.SetActive(false);
@@ -55,10 +65,10 @@ public sealed class BattingControl : Component
     /// <summary>Shows or hides the shot-type button.</summary>
     public void SetUIControlState(bool visible) => ShotTypeButton.gameObject.SetActive(visible);
 
-    /// <summary>Plays the selected shot in the swipe's direction.</summary>
+    /// <summary>Plays the selected shot in the swipe's direction (degrees, 0 right, 90 up).</summary>
     public void PlayShot(float degree) => GamePlayController.GetInstance().Batsman.PlayShotAnim(curShotType, degree);
 
-    /// <summary>Ready for the next delivery.</summary>
+    /// <summary>Ready for the next delivery: the button back, nobody running, the batsman back in the middle.</summary>
     public void Reset()
     {
         SetUIControlState(true);
@@ -66,5 +76,15 @@ public sealed class BattingControl : Component
         MoveBatsman.Reset();
     }
 
-    private void ShowType() => ShotTypeLabel.text = TypeNames[(int)curShotType];
+    private void ShowType()
+    {
+        var picture = curShotType switch
+        {
+            SHOT_TYPE.LOFTED => LoftSprite,
+            SHOT_TYPE.DEFENSIVE => DefenseSprite,
+            _ => GroundSprite,
+        };
+        if (picture != null && ShotTypeButton.GetComponent<Image>() is { } image) image.sprite = picture;
+        ShotTypeLabel.text = TypeNames[(int)curShotType];
+    }
 }

@@ -2,21 +2,58 @@ using RunChase.Game.Match;
 
 namespace RunChase.Game.Batting;
 
-// Scaffolding to be replaced by the swipe input with its arrows: reads the first touch each frame and plays a shot
-// in the swipe's direction when a swipe of more than 10 pixels is released.
+/// <summary>
+/// The swipe that plays a shot: reads the first touch each frame, draws the shot's arrow from the batsman while
+/// the finger moves, and on release plays a shot in the swipe's direction.
+/// </summary>
 public sealed class SwipeControl : Component
 {
     private const float MinSwipePixels = 10f;
+    private const float DegreesPerRadian = 57.29578f;
 
+    /// <summary>Screen position where the touch began, pixels.</summary>
     public Vec2 swipeStart;
+    /// <summary>Screen position where it ended.</summary>
     public Vec2 swipeEnd;
-    /// <summary>Length of the swipe in pixels, from its start to the current (then last) touch.</summary>
+    /// <summary>The batsman's position when the touch began; the arrows start there.</summary>
+    public Vec3 positionOffset;
+    /// <summary>Distance from the start to the current (then last) touch, pixels.</summary>
     public float swipeLength;
+    /// <summary>The touch has moved more than 10 pixels: a swipe is under way.</summary>
     public bool isPressed;
-    public bool shotSwipeEnable = true;
+    /// <summary>Swipes are accepted.</summary>
+    public bool shotSwipeEnable;
+    /// <summary>The lofted arrow in use: one of the three below.</summary>
+    public Image loftedArrow = null!;
+    /// <summary>The straight arrow in use: normalArrow or loftedArrowShadow.</summary>
+    public Image directionIndicator = null!;
+    public Image normalArrow = null!;
+    public Image loftedArrowShadow = null!;
+    public Image arrow_d0 = null!;
+    public Image arrow_d45 = null!;
+    public Image arrow_d90 = null!;
+
+    // Whether the touch under way began with the gate open and off the buttons; only such a touch is read.
+    private bool _tracking;
 
     /// <summary>The swipe length, which the bat-hit test turns into power.</summary>
     public float SwipeDistance => swipeLength;
+
+    /// <summary>Whether swipes are accepted.</summary>
+    public bool isSwipeEnable
+    {
+        get => shotSwipeEnable;
+        set => shotSwipeEnable = value;
+    }
+
+    protected override void Awake()
+    {
+        shotSwipeEnable = true;
+        positionOffset = Vec3.Zero;
+        loftedArrow = arrow_d0;
+        directionIndicator = loftedArrowShadow;
+        Reset();
+    }
 
     protected override void Update()
     {
@@ -26,53 +63,145 @@ public sealed class SwipeControl : Component
         {
             case TouchPhase.Began: TouchBegan(touch.position); break;
             case TouchPhase.Moved: TouchMoved(touch.position); break;
-            case TouchPhase.Ended:
-            case TouchPhase.Canceled: TouchEnded(touch.position); break;
+            case TouchPhase.Ended: TouchEnded(touch.position); break;
+            case TouchPhase.Canceled: TouchCanceled(); break;
         }
     }
 
     // Swipes count only while the ball is live and no shot is playing.
-    private bool GateOpen()
+    private static bool GateOpen()
     {
         var c = GamePlayController.GetInstance();
-        return shotSwipeEnable && !c.paused && !c.Batsman.isPlayingShot && !c.ballCollideBat;
+        return !c.paused && !c.Batsman.isPlayingShot && !c.ballCollideBat;
     }
+
+    private bool Reading => _tracking && shotSwipeEnable && GateOpen();
+
+    private static BattingControl Panel => GamePlayController.GetInstance().BattingUI;
 
     private void TouchBegan(Vec2 position)
     {
-        if (!GateOpen()) return;
+        // Whatever came before (a swipe cut off by a pause) is dropped, so it cannot be finished by this touch.
+        DropSwipe();
+        _tracking = shotSwipeEnable && GateOpen() && !OnControl(position);
+        if (!_tracking) return;
         swipeStart = position;
         swipeLength = 0;
+        positionOffset = GamePlayController.GetInstance().Batsman.GetBatsmanPosition();
+        if (Panel.curShotType == BattingControl.SHOT_TYPE.LOFTED)
+        {
+            directionIndicator = loftedArrowShadow;
+            loftedArrow.transform.localPosition = positionOffset;
+        }
+        else directionIndicator = normalArrow;
+        directionIndicator.transform.localPosition = positionOffset;
     }
 
     private void TouchMoved(Vec2 position)
     {
-        if (!GateOpen()) return;
+        if (!Reading) return;
         swipeLength = Vec2.Distance(swipeStart, position);
         if (swipeLength <= MinSwipePixels) return;
+        var lofted = Panel.curShotType == BattingControl.SHOT_TYPE.LOFTED;
+        if (!directionIndicator.gameObject.activeSelf)
+        {
+            directionIndicator.gameObject.SetActive(true);
+            if (lofted) loftedArrow.gameObject.SetActive(true);
+        }
+        var a = Angle(swipeStart, position);
+        var length = CanvasLength(swipeLength);
+        var s = length / directionIndicator.size.X;
+        directionIndicator.transform.localScale = new Vec3(s, s, 1);
+        directionIndicator.transform.localRotation = a;
+        if (lofted) PointLoftedArrow(a, length);
         isPressed = true;
-        GamePlayController.GetInstance().BattingUI.SetUIControlState(false);
+        Panel.SetUIControlState(false);
+    }
+
+    // The lofted arrow bends by the swipe's steepness and is mirrored for leftward swipes so it always arcs upwards.
+    private void PointLoftedArrow(float a, float length)
+    {
+        var pick = (a > 75 && a <= 105) || (a >= -105 && a < -75) ? arrow_d90
+            : (a > 30 && a <= 150) || (a >= -150 && a < -30) ? arrow_d45
+            : arrow_d0;
+        if (pick != loftedArrow)
+        {
+            loftedArrow.gameObject.SetActive(false);
+            loftedArrow = pick;
+            loftedArrow.transform.localPosition = positionOffset;
+            loftedArrow.gameObject.SetActive(true);
+        }
+        loftedArrow.transform.localRotation = a;
+        var l = length / loftedArrow.size.X;
+        loftedArrow.transform.localScale = new Vec3(l, a > 90 || a <= -90 ? -l : l, 1);
     }
 
     private void TouchEnded(Vec2 position)
     {
-        if (!GateOpen()) return;
+        if (!Reading) return;
+        _tracking = false;
         if (isPressed)
         {
             swipeEnd = position;
             swipeLength = Vec2.Distance(swipeStart, swipeEnd);
-            var d = swipeEnd - swipeStart;
-            var batting = GamePlayController.GetInstance().BattingUI;
-            batting.PlayShot(MathF.Atan2(d.Y, d.X) * 57.29578f);
-            batting.SetUIControlState(true);
+            var panel = Panel;
+            panel.PlayShot(Angle(swipeStart, swipeEnd));
+            panel.SetUIControlState(true);
         }
         Reset();
     }
 
-    /// <summary>Ready for a new swipe.</summary>
+    // A touch the platform took back (the window lost the focus) finishes nothing.
+    private void TouchCanceled()
+    {
+        if (!_tracking) return;
+        DropSwipe();
+        Reset();
+    }
+
+    // An unfinished swipe leaves nothing behind: its arrows go and the shot-type button it hid comes back.
+    private void DropSwipe()
+    {
+        _tracking = false;
+        if (isPressed) Panel.SetUIControlState(true);
+        isPressed = false;
+        HideArrows();
+    }
+
+    /// <summary>Ready for a new swipe: no swipe under way, swipes accepted, no arrow shown.</summary>
     public void Reset()
     {
         isPressed = false;
         shotSwipeEnable = true;
+        HideArrows();
+    }
+
+    private void HideArrows()
+    {
+        Hide(normalArrow);
+        Hide(loftedArrowShadow);
+        Hide(arrow_d0);
+        Hide(arrow_d45);
+        Hide(arrow_d90);
+    }
+
+    private static void Hide(Image arrow)
+    {
+        arrow.transform.localScale = Vec3.Zero;
+        arrow.gameObject.SetActive(false);
+    }
+
+    private static float Angle(Vec2 from, Vec2 to) => MathF.Atan2(to.Y - from.Y, to.X - from.X) * DegreesPerRadian;
+
+    // The arrows are drawn on the field, so they keep the swipe's length in canvas units whatever the window size.
+    private static float CanvasLength(float pixels) => pixels / CanvasSpace.Scale(Screen.width, Screen.height);
+
+    // A touch that lands on a button or a handle works that control; it is not a swipe.
+    private static bool OnControl(Vec2 pixel)
+    {
+        var hit = Engine.Current.Raycast(CanvasSpace.FromScreen(pixel, Screen.width, Screen.height));
+        for (var o = hit; o != null; o = o.parent)
+            if (o.GetComponent<IPointerClickHandler>() != null || o.GetComponent<IDragHandler>() != null) return true;
+        return false;
     }
 }

@@ -15,14 +15,14 @@ internal static class MatchHudBuilder
     public sealed record Parts(HUDManager hud, BattingControl batting, NextBallInfo nextBall, PauseScreen pause,
         GameObject pauseButton);
 
-    public static Parts Build(float resultStayTime)
+    public static Parts Build(float resultStayTime, BatsmanManager batsman)
     {
         var root = new GameObject("HUD");
         var hud = root.AddComponent<HUDManager>();
         hud.FooterManager = BuildFooter(root);
         hud.PowerUpUI = new GameObject("PowerUps", root).AddComponent<MatchPowerUpSelect>();
         hud.BallCycleFeedBack = BuildResultPanel(root, resultStayTime);
-        var batting = BuildBattingControls(root);
+        var batting = BuildBattingControls(root, batsman);
         var pauseButton = TextButton("PauseButton", root, new Vec2(880, 480), new Vec2(96, 96), "II", Navy, Gold, 44);
         pauseButton.gameObject.SetActive(false);
         var nextBall = BuildNextBallPanel(root);
@@ -54,14 +54,11 @@ internal static class MatchHudBuilder
         return result;
     }
 
-    private static BattingControl BuildBattingControls(GameObject root)
+    private static BattingControl BuildBattingControls(GameObject root, BatsmanManager batsman)
     {
         var controls = new GameObject("BattingControls", root);
         var batting = controls.AddComponent<BattingControl>();
-        batting.SwipwBatting = controls.AddComponent<SwipeControl>();
-        batting.MoveBatsman = controls.AddComponent<MovementControl>();
-        batting.ShotTypeButton = TextButton("ShotType", controls, new Vec2(780, -370), new Vec2(260, 84), "", Navy, Gold, 36);
-        batting.ShotTypeLabel = batting.ShotTypeButton.GetComponentInChildren<Text>()!;
+        BattingPanelBuilder.Build(batting, batsman);
         var run = Label("RunControl", controls, new Vec2(780, -270), new Vec2(360, 70), "RUNNING", 40, Gold, style: FontStyle.Bold);
         run.shadowColor = TextShadow;
         batting.Rbtw = run.gameObject.AddComponent<RBTWControl>();

@@ -1,6 +1,7 @@
 using RunChase.Game.Ball;
 using RunChase.Game.Batting;
 using RunChase.Game.Match;
+using RunChase.Game.Tests.Batting;
 using static RunChase.Game.PowerUps.PowerUpData;
 
 namespace RunChase.Game.Tests.Match;
@@ -8,6 +9,8 @@ namespace RunChase.Game.Tests.Match;
 public class CheckBatHitTests
 {
     private const float Heading = 90f;
+    // A swipe straight up plays the lofted straight drive, which reaches 120 units to the off side.
+    private const float Reach = 120f;
 
     // A match scene held paused, so only the calls the test makes run the bat-hit test.
     private sealed class Bench : IDisposable
@@ -20,6 +23,8 @@ public class CheckBatHitTests
         {
             host = new HeadlessHost(new EngineOptions { logLines = log });
             c = MatchHarness.LoadMatch(host, MatchHarness.Chase(50, 30, 2));
+            // The shot's deviation is drawn each time its hit data is asked for: the same every time here.
+            host.engine.random = new FixedDraws(0.5f);
         }
 
         public void Dispose() => host.Dispose();
@@ -31,7 +36,7 @@ public class CheckBatHitTests
         {
             var b = c.Batsman;
             b.PlayShotAnim(BattingControl.SHOT_TYPE.LOFTED, Heading);
-            b.shotTime = (connectFrame + 0.5f) * b.ShotFrameTime;
+            b.curBatsmanAnim.curIndex = connectFrame;
             c.BattingUI.SwipwBatting.swipeLength = swipePower * Screen.width * 0.4f;
             return b.GetHitData(0, 0);
         }
@@ -44,6 +49,8 @@ public class CheckBatHitTests
 
         public float LaunchSpeed => new Vec2(c.Ball.curBallSpeed.X, c.Ball.curBallSpeed.Y).Length();
         public float LaunchElevation => c.Ball.curBallSpeed.Z;
+        public float LaunchHeading => MathF.Atan2(-c.Ball.curBallSpeed.Y, c.Ball.curBallSpeed.X) * 180f / MathF.PI;
+        public int PerfectFrame => c.Batsman.PerfectConnectFrame[(int)_BATSMAN_ANIM_ID.LOFTED_STRAIGHT_DRIVE];
         public string TimingShown => c.HudElements.BallCycleFeedBack.TimingResult.text;
     }
 
@@ -65,7 +72,7 @@ public class CheckBatHitTests
     public void Timing_class_and_power_follow_the_frame_difference(int frameDifference, float power, string shown, float speedShare, float elevationShare)
     {
         using var bench = new Bench();
-        var perfect = bench.c.Batsman.PerfectFrame;
+        var perfect = bench.PerfectFrame;
         var h = bench.Swing(perfect - frameDifference, power);
         bench.BallAt(0, bench.c.StrikerBatPos);
 
@@ -75,7 +82,7 @@ public class CheckBatHitTests
         Assert.Equal(shown, bench.TimingShown);
         Assert.Equal(h.speed * speedShare, bench.LaunchSpeed, 3);
         Assert.Equal(h.elevation * elevationShare, bench.LaunchElevation, 3);
-        Assert.Equal(0f, bench.c.Ball.curBallSpeed.X, 3); // the heading is the shot's own
+        Assert.Equal(h.direction, bench.LaunchHeading, 3); // the heading is the shot's own
         Assert.True(bench.c.BattingUI.Rbtw.gameObject.activeSelf);
     }
 
@@ -96,7 +103,7 @@ public class CheckBatHitTests
     {
         using var bench = new Bench();
         bench.PowerUps(powerUps);
-        bench.Swing(bench.c.Batsman.PerfectFrame);
+        bench.Swing(bench.PerfectFrame);
         bench.BallAt(0, bench.c.StrikerBatPos + offset);
 
         bench.c.CheckBatHit();
@@ -113,7 +120,7 @@ public class CheckBatHitTests
     {
         using var bench = new Bench();
         bench.PowerUps(powerUps);
-        bench.Swing(bench.c.Batsman.PerfectFrame);
+        bench.Swing(bench.PerfectFrame);
         bench.BallAt(100, bench.c.StrikerBatPos);
 
         bench.c.CheckBatHit();
@@ -125,9 +132,8 @@ public class CheckBatHitTests
     public void Gold_accuracy_extends_the_reach_to_a_ball_the_shot_would_miss()
     {
         using var bench = new Bench();
-        var reach = bench.c.Batsman.ShotReach;
-        bench.Swing(bench.c.Batsman.PerfectFrame);
-        bench.BallAt(reach + 60, bench.c.StrikerBatPos);
+        bench.Swing(bench.PerfectFrame);
+        bench.BallAt(Reach + 60, bench.c.StrikerBatPos);
         bench.c.CheckBatHit();
         Assert.False(bench.c.CheckBallHit);
 
@@ -142,7 +148,7 @@ public class CheckBatHitTests
         using var bench = new Bench();
         bench.PowerUps(PW_ID.SUPER_SHOT);
         var h = bench.Swing(connectFrame: 0, swipePower: 0);
-        bench.BallAt(bench.c.Batsman.ShotReach * 4, bench.c.StrikerBatPos + 300);
+        bench.BallAt(Reach * 4, bench.c.StrikerBatPos + 300);
 
         bench.c.CheckBatHit();
 
@@ -160,8 +166,8 @@ public class CheckBatHitTests
         bench.c.CheckBatHit();
         Assert.False(bench.c.CheckBallHit); // no shot playing
 
-        bench.Swing(bench.c.Batsman.PerfectFrame);
-        bench.BallAt(bench.c.Batsman.ShotReach + 1, bench.c.StrikerBatPos);
+        bench.Swing(bench.PerfectFrame);
+        bench.BallAt(Reach + 1, bench.c.StrikerBatPos);
         bench.c.CheckBatHit();
         Assert.False(bench.c.CheckBallHit); // a miss: the ball flies on
         Assert.Equal(BALL_STATE.BOWLER_BALL, bench.c.Ball.BallState);
@@ -169,7 +175,7 @@ public class CheckBatHitTests
         bench.BallAt(0, bench.c.StrikerBatPos);
         bench.c.CheckBatHit();
         var first = bench.c.Ball.curBallSpeed;
-        bench.Swing(bench.c.Batsman.PerfectFrame - 5);
+        bench.Swing(bench.PerfectFrame - 5);
         bench.c.CheckBatHit();
         Assert.Equal(first, bench.c.Ball.curBallSpeed); // the second swing changes nothing
     }
@@ -179,7 +185,7 @@ public class CheckBatHitTests
     {
         using var bench = new Bench();
         bench.PowerUps(PW_ID.SUPER_SHOT);
-        bench.Swing(bench.c.Batsman.PerfectFrame);
+        bench.Swing(bench.PerfectFrame);
         bench.c.Ball.transform.localPosition = new Vec3(0, bench.c.StrikerBatPos, 0);
         bench.c.CheckBatHit();
         Assert.False(bench.c.CheckBallHit); // still in the bowler's hand

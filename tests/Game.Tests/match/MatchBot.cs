@@ -1,4 +1,5 @@
 using RunChase.Game.Ball;
+using RunChase.Game.Batting;
 using RunChase.Game.Match;
 
 namespace RunChase.Game.Tests.Match;
@@ -40,7 +41,7 @@ internal sealed class MatchBot
     {
         var c = C;
         Assert.True(_host.RunUntil(() => c.Ball.BallState == BALL_STATE.BOWLER_BALL, 10f));
-        var lead = (c.Batsman.PerfectFrame + 0.5f) * c.Batsman.ShotFrameTime + SwipeFrames / 60f;
+        var lead = SecondsToContact(c.Batsman) + SwipeFrames / 60f;
         Assert.True(_host.RunUntil(() => SecondsToWindow(c) <= lead, 5f));
         _host.Swipe(SwipeFrom, SwipeFrom + new Vec2(0, swipePixels), SwipeMoves);
     }
@@ -56,6 +57,14 @@ internal sealed class MatchBot
             if (swing) SwingInTime();
         }
         return balls;
+    }
+
+    // A swipe straight up plays the lofted straight drive: from its start to the middle of its perfect frame.
+    private static float SecondsToContact(BatsmanManager batsman)
+    {
+        var shot = batsman.LoftedShots[ShotChoice.Slot(BattingControl.SHOT_TYPE.LOFTED, 90)];
+        var perfect = batsman.PerfectConnectFrame[(int)_BATSMAN_ANIM_ID.LOFTED_STRAIGHT_DRIVE];
+        return shot.GetTimeTillFrame(perfect - 1) + shot.FrameList[perfect].StayTime / 2;
     }
 
     // Runs the delivery's steps forward until it reaches the top of the bat window.
