@@ -7,11 +7,13 @@ internal static class HeadlessFrames
 {
     public const int WarmUpFrames = 600;
     public const int MeasuredFrames = 20_000;
+    /// <summary>About a dozen balls of a match at 60 frames a second.</summary>
+    public const int MatchFrames = 5_000;
 
     public sealed record Result(double microsPerFrame, double bytesPerFrame);
 
     /// <summary>Measures frames of the scene the set-up opens (none at all when it does nothing).</summary>
-    public static Result Measure(Action<Engine> openScene)
+    public static Result Measure(Action<Engine> openScene, int frames = MeasuredFrames)
     {
         using var host = new HeadlessHost();
         openScene(host.engine);
@@ -20,9 +22,9 @@ internal static class HeadlessFrames
         GC.WaitForPendingFinalizers();
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
-        host.RunFrames(MeasuredFrames);
+        host.RunFrames(frames);
         watch.Stop();
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-        return new Result(watch.Elapsed.TotalMicroseconds / MeasuredFrames, bytes / (double)MeasuredFrames);
+        return new Result(watch.Elapsed.TotalMicroseconds / frames, bytes / (double)frames);
     }
 }

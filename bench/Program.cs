@@ -17,6 +17,12 @@ void Headless(string what, Action<Engine> open)
     rows.Add((what, $"{r.microsPerFrame:F2} µs", $"{r.bytesPerFrame:F1} B"));
 }
 
+void HeadlessMatch(string what)
+{
+    var r = HeadlessFrames.Measure(MatchDriver.Open, HeadlessFrames.MatchFrames);
+    rows.Add((what, $"{r.microsPerFrame:F2} µs", $"{r.bytesPerFrame:F1} B"));
+}
+
 void Window(string what, string scene)
 {
     var (r, problem) = WindowFrames.Measure(scene);
@@ -29,6 +35,7 @@ Headless("headless frame, demo scene", engine =>
     DemoScene.Register(engine.scenes);
     engine.scenes.Load(DemoScene.Name);
 });
+HeadlessMatch("headless frame, match scene playing balls (art loaded)");
 Window("window frame, empty scene (clear, present)", "empty");
 Window("window frame, one full-screen picture", "picture");
 Window("window frame, demo scene", "demo");

@@ -47,7 +47,12 @@ public sealed class AnimationManager : Component
         totalTime = 0;
         FrameList = GetComponentsInChildren<FrameManager>();
         totalFrames = FrameList.Length;
-        foreach (var frame in FrameList) totalTime += frame.StayTime;
+        foreach (var frame in FrameList)
+        {
+            totalTime += frame.StayTime;
+            // Each frame makes its wait now, with the scene, rather than the first time it is shown in play.
+            frame.StayWait();
+        }
         if (totalFrames == 0) Debug.Log($"animation {gameObject.name} has no frames and will not play");
         isListenerAttached = false;
         curIndex = 0;
