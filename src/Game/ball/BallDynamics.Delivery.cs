@@ -98,6 +98,8 @@ public sealed partial class BallDynamics
     // Flies the delivery ahead on the same steps, without height or tests, to where it crosses the keeper line.
     private void PredictKeeperTake()
     {
+        // A ball released with no delivery set up never moves: there is no take to predict.
+        if (curBallSpeed.Y <= 0 && curBallAccr <= 0) return;
         var saved = (curBallLinearPos, curBallSpeed, ballTraverseTime, balldropTime, isPitchPointReached);
         var ground = transform.localPosition;
         var dt = Time.fixedDeltaTime;

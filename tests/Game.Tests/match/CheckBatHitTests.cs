@@ -43,6 +43,9 @@ public class CheckBatHitTests
 
         public void BallAt(float x, float y)
         {
+            c.Ball.SetPitchPoint(new Vec3(0, 200, 0));
+            c.Ball.SetBowlerParameters(c.Bowler.CurrentBowler, true);
+            c.Ball.SetBowlingParameter(0.5f, 0, 0, 50);
             c.Ball.StartBowlerBowl();
             c.Ball.transform.localPosition = new Vec3(x, y, 0);
         }
@@ -154,7 +157,8 @@ public class CheckBatHitTests
 
         Assert.True(bench.c.CheckBallHit);
         Assert.Equal("PERFECT", bench.TimingShown);
-        Assert.Equal(h.speed, bench.LaunchSpeed, 3);
+        // The super shot also hits harder, up to the speed cap.
+        Assert.Equal(MathF.Min(h.speed * 1.5f, 30f), bench.LaunchSpeed, 3);
         Assert.Equal(h.elevation, bench.LaunchElevation, 3);
     }
 
