@@ -1,3 +1,4 @@
+using RunChase.Game.Autoplay;
 using Microsoft.Xna.Framework.Graphics;
 using RunChase.Desktop.Audio;
 using RunChase.Desktop.Startup;
@@ -54,12 +55,16 @@ internal static class Program
         }
     }
 
+    // Seconds either side of the perfect release: a decent batsman who sometimes mistimes.
+    private const float AutoplayTimingError = 0.06f;
+
     private static int Run(Engine engine, CommandLineOptions options, FontFiles fonts, DesktopHostServices host)
     {
         Launcher.GenerateArt(engine);
         var (scene, sceneError) = Launcher.RegisterScenes(engine, options);
         if (scene == null) return Fail(sceneError!, 1);
         engine.scenes.Load(scene);
+        if (options.autoplay) AutoBatsman.Begin(engine.options.seed, AutoplayTimingError);
         try
         {
             using var game = new DesktopGame(engine, options, fonts, host);

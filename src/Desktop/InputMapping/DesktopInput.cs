@@ -24,6 +24,9 @@ internal sealed class DesktopInput
         if (!SdlMouseEvents.Watch(OnMouse)) Console.Error.WriteLine("RunChase: SDL's mouse events cannot be reached; the mouse will not work");
     }
 
+    /// <summary>The player pressed a key or a mouse button.</summary>
+    public event Action? PlayerActed;
+
     /// <summary>Where the canvas sits in the window, for mapping mouse positions.</summary>
     public PixelRect viewport { get; set; } = new(0, 0, 1280, 720);
 
@@ -35,6 +38,7 @@ internal sealed class DesktopInput
             if (down) _toggleFullscreen();
             return;
         }
+        if (down) PlayerActed?.Invoke();
         var code = KeyMap.ToKeyCode(key);
         if (code == KeyCode.None) return;
         if (down) _input.KeyDown(code);
@@ -47,6 +51,7 @@ internal sealed class DesktopInput
         switch (action)
         {
             case MouseAction.Down when !_pointerDown:
+                PlayerActed?.Invoke();
                 _pointerDown = true;
                 _input.PointerDown(pixel);
                 break;

@@ -18,6 +18,8 @@ internal sealed record CommandLineOptions
     public bool verbose { get; init; }
     public bool gallery { get; init; }
     public bool demo { get; init; }
+    /// <summary>The computer bats, quick challenge after quick challenge, until a key or a click.</summary>
+    public bool autoplay { get; init; }
     public string? screenshotPath { get; init; }
     public double screenshotAfterSeconds { get; init; } = 1.0;
     /// <summary>Hidden: measure this many window frames, print the figures and quit.</summary>
@@ -40,6 +42,7 @@ internal static class CommandLine
           --verbose             print the log to the console too
           --gallery             open the art gallery instead of the game
           --demo                open the engine check scene instead of the game
+          --autoplay            watch the computer bat; any key or click takes over
           --screenshot FILE     save a PNG of the game and quit
           --after SECONDS       game time before the screenshot, default 1
           --help                show this text
@@ -66,6 +69,7 @@ internal static class CommandLine
                 case "--verbose": o = o with { verbose = true }; break;
                 case "--gallery": o = o with { gallery = true }; break;
                 case "--demo": o = o with { demo = true }; break;
+                case "--autoplay": o = o with { autoplay = true }; break;
                 case "--size":
                     if (TryParseSize(Value(), out var w, out var h)) o = o with { width = w, height = h };
                     else error = $"--size needs WIDTHxHEIGHT, each from {MinimumSize} to {MaximumSize}, like 1280x720";

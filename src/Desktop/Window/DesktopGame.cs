@@ -1,3 +1,4 @@
+using RunChase.Game.Autoplay;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using RunChase.Desktop.Bench;
@@ -84,6 +85,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         ChooseTiming();
         if (_options.fullscreen == true) SetFullscreen(true);
         _input = new DesktopInput(Window, _engine.input, () => _toggleRequested = true);
+        if (_options.autoplay) _input.PlayerActed += () => AutoBatsman.current?.End();
     }
 
     /// <summary>Vsync with a variable step where the driver has it; else MonoGame's fixed 60 Hz step. Bench runs flat out.</summary>

@@ -95,19 +95,28 @@ public sealed partial class BallDynamics
         return DeliveryPhase.Pitching;
     }
 
-    // Flies the delivery ahead on the same steps, without height or tests, to where it crosses the keeper line.
+    // The keeper is told where and when the delivery will cross his line, so he can time his take.
     private void PredictKeeperTake()
     {
         // A ball released with no delivery set up never moves: there is no take to predict.
         if (curBallSpeed.Y <= 0 && curBallAccr <= 0) return;
+        var take = PredictCrossing(Controller.WicketKeeperPos, out var reachTime);
+        Controller.Keeper.SetKeepBall(take, reachTime);
+    }
+
+    /// <summary>
+    /// Flies the delivery ahead on the same steps as the real one, without height or tests, to the first step at or
+    /// below the field line y: its ground point then, and the seconds since the release.
+    /// </summary>
+    public Vec3 PredictCrossing(float lineY, out float secondsSinceRelease)
+    {
         var saved = (curBallLinearPos, curBallSpeed, ballTraverseTime, balldropTime, isPitchPointReached);
         var ground = transform.localPosition;
         var dt = Time.fixedDeltaTime;
-        var keeperLine = Controller.WicketKeeperPos;
-        while (curBallLinearPos.Y > keeperLine) StepGroundPoint(dt, ref ground, out _);
-        var take = new Vec3(ground.X, ground.Y, transform.localPosition.Z);
-        var reachTime = ballTraverseTime;
+        while (curBallLinearPos.Y > lineY) StepGroundPoint(dt, ref ground, out _);
+        var crossing = new Vec3(ground.X, ground.Y, transform.localPosition.Z);
+        secondsSinceRelease = ballTraverseTime;
         (curBallLinearPos, curBallSpeed, ballTraverseTime, balldropTime, isPitchPointReached) = saved;
-        Controller.Keeper.SetKeepBall(take, reachTime);
+        return crossing;
     }
 }

@@ -72,6 +72,9 @@ public sealed class GamePlayController : Component
     public static GamePlayController GetInstance() =>
         _instance ?? throw new InvalidOperationException("no match scene is loaded");
 
+    /// <summary>The controller of the loaded match scene, or null when none is loaded.</summary>
+    public static GamePlayController? TryGetInstance() => _instance;
+
     public bool GamePaused => paused;
     /// <summary>Whether a match scene is loaded and its clock stopped; figures' animations hold while it is.</summary>
     public static bool MatchPaused => _instance is { paused: true };
