@@ -72,7 +72,7 @@ public class TextAndXmlReadingTests : IDisposable
     [Fact]
     public void ElementTextIsKeptAsWrittenWithEntitiesAndControlCharactersDecoded()
     {
-        var doc = XmlText.Parse("<map><!-- saved --><string name=\"a\">  &lt;six&gt; &amp; &#1;&#9;&quot;</string><string name=\"b\">   </string></map>");
+        var doc = SafeXml.Parse("<map><!-- saved --><string name=\"a\">  &lt;six&gt; &amp; &#1;&#9;&quot;</string><string name=\"b\">   </string></map>");
         var strings = doc.Root!.Elements("string").Select(e => e.Value).ToArray();
         Assert.Equal(new[] { "  <six> & \u0001\t\"", "   " }, strings);
     }
@@ -87,6 +87,6 @@ public class TextAndXmlReadingTests : IDisposable
     [InlineData("")]
     public void ADtdAnEntityOrMalformedTextIsRefused(string text)
     {
-        Assert.Throws<XmlException>(() => XmlText.Parse(text));
+        Assert.Throws<XmlException>(() => SafeXml.Parse(text));
     }
 }

@@ -4,7 +4,7 @@ using System.Xml.Linq;
 namespace RunChase.Platform;
 
 /// <summary>Parses XML that may not carry a DTD, declare entities or reach any other file.</summary>
-public static class XmlText
+public static class SafeXml
 {
     private static readonly XmlReaderSettings Settings = new()
     {
