@@ -1,6 +1,7 @@
 using RunChase.Art.Field;
 using RunChase.Art.Figures;
 using RunChase.Art.Props;
+using RunChase.Art.Sound;
 using RunChase.Art.Teams;
 using RunChase.Art.Ui;
 
@@ -16,13 +17,15 @@ public static class ArtLibrary
     /// </summary>
     public static void Generate(ResourceStore store)
     {
-        List<(string path, object asset)> ground = new(), props = new(), ui = new();
+        List<(string path, object asset)> ground = new(), props = new(), ui = new(), sounds = new();
+        var soundFont = SoundFontLocator.Find(SoundFontLocator.SystemFolders());
         Parallel.Invoke(
             () => FigureArt.Register(store),
             () => ground = GroundArt.Build(),
             () => props = PropArt.Build(),
-            () => ui = UiArt.Build());
-        foreach (var set in new[] { ground, props, ui, TeamMaterials.Build() })
+            () => ui = UiArt.Build(),
+            () => sounds = SoundArt.Build(soundFont));
+        foreach (var set in new[] { ground, props, ui, TeamMaterials.Build(), sounds })
             foreach (var (path, asset) in set) store.Register(path, asset);
     }
 }
