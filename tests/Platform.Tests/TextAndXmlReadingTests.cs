@@ -44,6 +44,7 @@ public class TextAndXmlReadingTests : IDisposable
         {
             ("relative/prefs.xml", SmallFileStatus.Unreadable, "not absolute"),
             (PathOf("missing.xml"), SmallFileStatus.Missing, "does not exist"),
+            (PathOf("no-folder/missing.xml"), SmallFileStatus.Missing, "does not exist"),
             (PathOf("dangling"), SmallFileStatus.Missing, "does not exist"),
             (PathOf("empty.xml"), SmallFileStatus.Empty, "empty"),
             (PathOf("large.xml"), SmallFileStatus.TooLarge, "larger than"),

@@ -29,7 +29,7 @@ public static class TextFile
     private static (string? target, string? problem) FinalTarget(string path)
     {
         try { return (File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path, null); }
-        catch (FileNotFoundException) { return (path, null); }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException) { return (path, null); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return (null, $"its link cannot be followed ({e.Message})"); }
     }
 
