@@ -7,6 +7,8 @@ public sealed class BorderEmitter : Component
     private const float FirstGrowth = 0.03f;
     private const float SecondGrowth = 0.3f;
     private const float HandOver = 0.5f;
+    // Twenty subtractions of 0.05 leave a trace above zero; without this slack each hand-over would come a frame late.
+    private const float Slack = 1e-4f;
 
     public Image R1 = null!;
     public Image R2 = null!;
@@ -38,12 +40,12 @@ public sealed class BorderEmitter : Component
         ring.transform.localScale = Vec3.Lerp(ring.transform.localScale, finalScale, growth);
         var opacity = ring.color.a - fadeSpeed;
         ring.color = ring.color with { a = opacity };
-        if (opacity <= HandOver && !next.gameObject.activeSelf)
+        if (opacity <= HandOver + Slack && !next.gameObject.activeSelf)
         {
             next.gameObject.SetActive(true);
             next.transform.localScale = Vec3.One;
             next.color = next.color with { a = 1 };
         }
-        if (opacity <= 0) ring.gameObject.SetActive(false);
+        if (opacity <= Slack) ring.gameObject.SetActive(false);
     }
 }

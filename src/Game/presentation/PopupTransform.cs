@@ -97,6 +97,8 @@ public sealed class PopupTransform : Component
             ContentPanel.transform.localPosition = StartPosContent;
             isTransformDone = false;
             timeDisplaced = 0;
+            // The content is gone before the backdrop has quite cleared; hiding stops the fade, so finish it here.
+            SetBackdropOpacity(0);
             gameObject.SetActive(false);
         }
         else SetContentY(y);

@@ -28,7 +28,7 @@ public sealed partial class SoundHelper
     }
 
     // Paths below BASE_PATH, by SOUND_FILE_ID; the second "SIX" entry repeats a clip on purpose.
-    private static readonly string[] ClipPaths =
+    internal static readonly string[] ClipPaths =
     {
         "BG_Final",
         "sfx/ball_hit",

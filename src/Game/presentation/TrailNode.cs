@@ -25,7 +25,7 @@ public sealed class TrailNode : Component
         var opacity = effectImage.color.a;
         if (!isPopped)
         {
-            SetOpacity(opacity + 4 * fadeSpeed);
+            SetOpacity(MathF.Min(1, opacity + 4 * fadeSpeed));
             isPopped = effectImage.color.a >= 1;
         }
         else if (opacity <= 0) Destroy(gameObject);
