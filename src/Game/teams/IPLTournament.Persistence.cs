@@ -26,13 +26,7 @@ public sealed partial class IPLTournament
     public void ResetTournamentForTeam(int team)
     {
         if (!IsTournamentTeam(team)) return;
-        var store = TournamentStore.For(team);
-        var empty = new IPLTournament();
-        empty.WriteLeague(store);
-        empty.WritePairs(store);
-        store.updatedIndex = NotStarted;
-        store.lastLeagueMatchIndex = NotStarted;
-        store.over = false;
+        TournamentStore.For(team).Clear();
         if (team == (int)teamId) Clear();
         TournamentStore.Flush();
     }

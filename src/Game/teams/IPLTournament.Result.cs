@@ -38,9 +38,16 @@ public sealed partial class IPLTournament
         WritePairs(store);
         store.updatedIndex = next - 1;
         if (next <= Final) PrepareChallenge(next);
-        else ChallengeManager.GetInstance().SetCurActiveChallenge(ChallengeManager.GetInstance().tournamentChallenge);
+        else ReplayLastChallenge();
         TournamentStore.Flush();
         return true;
+    }
+
+    // No match is left: the challenge just played stays the tournament's current one.
+    private static void ReplayLastChallenge()
+    {
+        var challenges = ChallengeManager.GetInstance();
+        challenges.SetCurActiveChallenge(challenges.tournamentChallenge);
     }
 
     /// <summary>The stage of the match the player has just played, or null when he has none to play.</summary>

@@ -85,7 +85,7 @@ public sealed partial class IPLTournament
 
         var next = NextMatchAfter(LastLeagueMatchIndex);
         SimulateRows(Math.Max(advanced, LastLeagueMatchIndex), next);
-        if (advanced <= LastLeagueRow) store.updatedIndex = Math.Max(advanced, next - 1);
+        if (advanced <= LastLeagueRow) store.updatedIndex = Math.Clamp(next - 1, advanced, LastLeagueRow);
         if (next >= Qualifier1 && PlayoffStage() is { } stage) next = stage;
 
         WriteLeague(store);

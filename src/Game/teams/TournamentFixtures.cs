@@ -7,7 +7,7 @@ namespace RunChase.Game.Teams;
 /// every team plays 14 matches, 7 of them listed first. The international list is the franchise list
 /// with each franchise replaced by the national side 8 above it.
 /// </summary>
-public static class TournamentFixtures
+internal static class TournamentFixtures
 {
     private static readonly _TEAM_IDS[,] FranchiseRows =
     {

@@ -4,7 +4,7 @@ namespace RunChase.Game.Teams;
 /// Stage indices of a tournament: the league rows 0..55 in fixture order, then the four play-off
 /// matches; <see cref="Over"/> marks a tournament that ended with no further match for the player.
 /// </summary>
-public static class TournamentStages
+internal static class TournamentStages
 {
     public const int LeagueRows = 56;
     public const int LastLeagueRow = LeagueRows - 1;

@@ -112,6 +112,18 @@ internal readonly struct TournamentStore
             PlayerPrefs.SetInt(PairKey(list, k), (int)pair[k]);
     }
 
+    /// <summary>Writes a tournament not started: an empty table, no play-off pairs, no match played, not over.</summary>
+    public void Clear()
+    {
+        var none = new int[TournamentStages.TeamsPerTournament];
+        WriteLeague(none, none, none, none, new float[TournamentStages.TeamsPerTournament]);
+        foreach (var list in new[] { Qualifier1List, EliminatorList, Qualifier2List, FinalList })
+            WritePair(list, new[] { _TEAM_IDS.NONE, _TEAM_IDS.NONE });
+        updatedIndex = TournamentStages.NotStarted;
+        lastLeagueMatchIndex = TournamentStages.NotStarted;
+        over = false;
+    }
+
     /// <summary>Writes the store to disk: the last act of every step, so a step lands whole or not at all.</summary>
     public static void Flush() => PlayerPrefs.Save();
 
