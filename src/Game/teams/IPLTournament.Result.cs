@@ -38,13 +38,13 @@ public sealed partial class IPLTournament
         WritePairs(store);
         store.updatedIndex = next - 1;
         if (next <= Final) PrepareChallenge(next);
-        else ReplayLastChallenge();
+        else KeepLastChallengeCurrent();
         TournamentStore.Flush();
         return true;
     }
 
     // No match is left: the challenge just played stays the tournament's current one.
-    private static void ReplayLastChallenge()
+    private static void KeepLastChallengeCurrent()
     {
         var challenges = ChallengeManager.GetInstance();
         challenges.SetCurActiveChallenge(challenges.tournamentChallenge);
