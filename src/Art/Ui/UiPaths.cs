@@ -29,6 +29,8 @@ public static class UiPaths
     public const string Ring = "UI/Ring";
     /// <summary>Gold loading spinner, 128 × 128, meant to turn about its centre.</summary>
     public const string Spinner = "UI/Spinner";
+    /// <summary>The game's emblem, 360 × 360: a ball racing past the stumps on a gold-ringed navy disc.</summary>
+    public const string Logo = "UI/Logo";
     /// <summary>Gold title banner with folded tails, 512 × 128, sliced with 112-unit ends.</summary>
     public const string Banner = "UI/Banner";
     /// <summary>Chevrons, 96 × 96, white.</summary>
@@ -44,4 +46,26 @@ public static class UiPaths
 
     /// <summary>A team's badge, 256 × 256, by the team's material name (KKR, ..., India, ..., Nepal).</summary>
     public static string TeamLogo(string teamName) => $"UI/TeamLogos/{teamName}";
+
+    /// <summary>
+    /// A ball's result in lettering, by index: 0 dot ball, 1 to 3 runs (560 × 150), 4 four, 5 six (620 × 220, gold,
+    /// for the boundary strip).
+    /// </summary>
+    public static string Result(int index) => $"UI/Results/Result{index}";
+    /// <summary>A dismissal on a red banner with its sign, 660 × 190, by kind: 0 bowled, 1 caught, 2 run out.</summary>
+    public static string Out(int kind) => $"UI/Results/Out{kind}";
+    /// <summary>Translucent navy plate with a gold hairline, 680 × 240, behind the runs and dismissals.</summary>
+    public const string ResultPlate = "UI/Results/Plate";
+    /// <summary>Gold band fading out at both ends, 1600 × 240 (drawn at half resolution), behind a four or a six.</summary>
+    public const string BoundaryStrip = "UI/Results/BoundaryStrip";
+    /// <summary>How a hit was timed, a coloured pill of 460 × 120, by class: 0 too early ... 3 perfect ... 6 too late.</summary>
+    public static string Timing(int timing) => $"UI/Timing/{timing}";
+    /// <summary>A power-up's round badge, 128 × 128, by kind 0..10 (gold, silver, iron tiers; super shot; reverse ball).</summary>
+    public static string PowerUp(int kind) => $"UI/PowerUps/{kind}";
+    /// <summary>Green round tick, 64 × 64, marking a chosen item.</summary>
+    public const string Tick = "UI/Icons/Tick";
+    /// <summary>White glyphs, 96 × 96, to tint: sound and commentary on and off, home, resume.</summary>
+    public const string IconSound = "UI/Icons/Sound", IconNoSound = "UI/Icons/NoSound",
+        IconCommentary = "UI/Icons/Commentary", IconNoCommentary = "UI/Icons/NoCommentary",
+        IconHome = "UI/Icons/Home", IconResume = "UI/Icons/Resume";
 }

@@ -1,68 +1,205 @@
 using System.Collections;
 using RunChase.Game.Match;
+using RunChase.Game.Presentation;
+using static RunChase.Game.Presentation.Commentry;
+using static RunChase.Game.Presentation.SoundHelper;
 
 namespace RunChase.Game.Ball;
 
-// Scaffolding to be replaced by the animated result panel: shows the timing and the result as words (the umpire
-// signals a dismissal), keeps the result up for its stay time and then ends the ball.
+/// <summary>
+/// The feedback panel of one ball: pops up how a hit was timed, then shows the ball's outcome with its animation,
+/// sounds and the umpire's signal, and once the outcome has stayed its time, ends the ball. It is the clock that
+/// ends every ball; its waits run on through the match pause.
+/// </summary>
 public sealed class BallResult : Component
 {
-    private static readonly string[] TimingWords = { "TOO EARLY", "EARLY", "JUST EARLY", "PERFECT", "JUST LATE", "LATE", "TOO LATE" };
-    private static readonly string[] RunWords = { "DOT BALL", "1 RUN", "2 RUNS", "3 RUNS", "FOUR" };
-    private static readonly string[] OutWords = { "BOWLED", "CAUGHT", "RUN OUT" };
+    // The wipe and the drop ease in over a few fixed steps: ½·acc·t² and acc·t².
+    private const float Acc = 80f;
+    private const float DropFrom = 5f;
+    private const float TimingShrink = 0.04f;
+    private const float TimingGrowth = 0.5f;
+    private static readonly WaitForSeconds TimingHold = new(0.5f);
+    private static readonly WaitForFixedUpdate FixedStep = new();
 
-    public Text TimingResult = null!;
-    public Text ResultText = null!;
+    /// <summary>Background strip of a four or a six.</summary>
+    public Image BoundaryBg = null!;
+    /// <summary>Background of any other result.</summary>
+    public Image NormalBg = null!;
+    public Image ResIcon = null!;
+    /// <summary>A six's distance; its parent is the distance panel.</summary>
+    public Text SixDist = null!;
+    /// <summary>One picture per <see cref="_HIT_TIMING"/>.</summary>
+    public Sprite?[] TimingResultSprites = new Sprite?[7];
+    public Image TimingResult = null!;
+    /// <summary>Dot ball, one, two and three runs, four, six.</summary>
+    public Sprite?[] AllResultSprite = new Sprite?[6];
+    /// <summary>Bowled, caught, run out.</summary>
+    public Sprite?[] OutSprites = new Sprite?[3];
     /// <summary>Seconds the result stays on screen.</summary>
     public float StayTime = 2.0f;
+    /// <summary>A result is being shown; further results are ignored until <see cref="Reset"/>.</summary>
     public bool isResultShowing;
+    /// <summary>The timing picture is growing.</summary>
+    public bool isTimingShowing;
+    /// <summary>Seconds since the timing picture appeared.</summary>
+    public float updateTimer;
+    /// <summary>Growth rate of the timing picture.</summary>
+    public float accr;
 
-    /// <summary>The words of the last result shown, for the between-balls panel.</summary>
+    /// <summary>The last result shown, in words (empty for a score with no picture).</summary>
     public string lastResult { get; private set; } = "";
+    /// <summary>The last timing shown, in words.</summary>
+    public string lastTiming { get; private set; } = "";
 
     protected override void Start() => Reset();
 
-    /// <summary>Shows how the hit was timed.</summary>
+    /// <summary>Pops up how the hit was timed.</summary>
     public void ShowTiming(_HIT_TIMING t)
     {
-        TimingResult.text = TimingWords[(int)t];
+        if ((uint)t >= (uint)TimingResultSprites.Length) return;
+        lastTiming = ResultWords.Timing(t);
+        if (Engine.Current.log.enabled) Debug.Log("Hit timing: " + lastTiming);
+        TimingResult.sprite = TimingResultSprites[(int)t];
         TimingResult.gameObject.SetActive(true);
+        TimingResult.transform.localScale = new Vec3(0, 0, TimingResult.transform.localScale.Z);
+        isTimingShowing = true;
     }
 
-    /// <summary>Shows the ball's outcome, then ends the ball after the stay time; a second result is ignored.</summary>
+    // The timing picture grows faster and faster until it passes full size, then holds and shrinks away.
+    protected override void Update()
+    {
+        if (!isTimingShowing) return;
+        updateTimer += Time.deltaTime;
+        var t = TimingResult.transform;
+        var s = t.localScale;
+        if (s.X > 1)
+        {
+            t.localScale = new Vec3(1, 1, s.Z);
+            isTimingShowing = false;
+            StartCoroutine(TimingStay());
+            return;
+        }
+        var grown = s.X + updateTimer * accr;
+        t.localScale = new Vec3(grown, grown, s.Z);
+    }
+
+    /// <summary>Holds the timing picture half a second, then shrinks it to nothing; it stays hidden until the reset.</summary>
+    public IEnumerator TimingStay()
+    {
+        yield return TimingHold;
+        var t = TimingResult.transform;
+        while (t.localScale.X > 0)
+        {
+            var s = t.localScale;
+            t.localScale = s.X - TimingShrink < 0 ? new Vec3(0, 0, s.Z) : new Vec3(s.X - TimingShrink, s.Y - TimingShrink, s.Z);
+            yield return FixedStep;
+        }
+    }
+
+    /// <summary>Shows a ball's outcome (score −1 is a dismissal of outType) and ends the ball after its stay; once per ball.</summary>
     public void ShowResult(int scoreIndecator, _OUT_TYPE outType, float dist)
     {
         if (isResultShowing) return;
         isResultShowing = true;
-        lastResult = Words(scoreIndecator, outType, dist);
-        if (scoreIndecator == -1) GamePlayController.GetInstance().Umpire.ShowOut();
-        ResultText.text = lastResult;
-        ResultText.gameObject.SetActive(lastResult.Length > 0);
+        lastResult = ResultWords.Result(scoreIndecator, outType, dist);
+        if (Engine.Current.log.enabled) Debug.Log("Ball result: " + lastResult);
+        Present(scoreIndecator, outType, dist);
+        ResIcon.SetNativeSize();
+        BoundaryBg.transform.localScale = new Vec3(0, 1, 1);
+        ResIcon.transform.localScale = new Vec3(DropFrom, DropFrom, 1);
+        SetIconAlpha(0);
         StopAllCoroutines();
         StartCoroutine(EmulateResult());
     }
 
-    private static string Words(int score, _OUT_TYPE outType, float dist) => score switch
+    // Background, picture, sounds and the umpire by score; a score with no picture (5, above 6) shows nothing.
+    private void Present(int score, _OUT_TYPE outType, float dist)
     {
-        -1 => OutWords[(int)outType],
-        >= 0 and <= 4 => RunWords[score],
-        6 => "SIX " + dist.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture) + " m",
-        _ => "",
-    };
+        switch (score)
+        {
+            case -1:
+                if (outType == _OUT_TYPE.CAUGHT) Commentry.GetInstance().PlayCommentry(_COMMENTRY_ID.SOUND_OUT);
+                GamePlayController.GetInstance().Umpire.ShowOut();
+                Show(NormalBg, outType is >= _OUT_TYPE.BOWLED and <= _OUT_TYPE.RUNOUT ? OutSprites[(int)outType] : null);
+                break;
+            case >= 0 and <= 3:
+                Show(NormalBg, AllResultSprite[score]);
+                break;
+            case 4:
+                Cheer(_COMMENTRY_ID.SOUND_FOUR);
+                Show(BoundaryBg, AllResultSprite[4]);
+                break;
+            case 6:
+                Cheer(_COMMENTRY_ID.SOUND_SIX);
+                Show(BoundaryBg, AllResultSprite[5]);
+                SixDist.text = ResultWords.Metres(dist);
+                SixDist.gameObject.parent!.SetActive(true);
+                break;
+        }
+    }
 
-    private IEnumerator EmulateResult()
+    private static void Cheer(_COMMENTRY_ID line)
     {
+        SoundHelper.GetInstance().PlaySFX(SOUND_FILE_ID.SFX_CROWD_CHEER);
+        Commentry.GetInstance().PlayCommentry(line);
+    }
+
+    // Without its picture the icon stays hidden rather than show as a blank rectangle.
+    private void Show(Image background, Sprite? icon)
+    {
+        background.gameObject.SetActive(true);
+        ResIcon.sprite = icon;
+        ResIcon.gameObject.SetActive(icon != null);
+    }
+
+    private void SetIconAlpha(float alpha)
+    {
+        var c = ResIcon.color;
+        ResIcon.color = new ColorRGBA(c.r, c.g, c.b, alpha);
+    }
+
+    /// <summary>The outcome's animation: the strip wipes open, the icon drops into place; then its stay and the end of the ball.</summary>
+    public IEnumerator EmulateResult()
+    {
+        TimingResult.gameObject.SetActive(false);
+        if (BoundaryBg.gameObject.activeSelf)
+        {
+            var t = 0f;
+            for (var s = 0f; s < 1; )
+            {
+                t += Time.fixedDeltaTime;
+                s = MathF.Min(0.5f * Acc * t * t, 1);
+                BoundaryBg.transform.localScale = new Vec3(s, 1, 1);
+                yield return FixedStep;
+            }
+        }
+        var d = 0f;
+        for (var s = 0f; s < 1; )
+        {
+            d += Time.fixedDeltaTime;
+            s = MathF.Min(Acc * d * d, 1);
+            var size = DropFrom - (DropFrom - 1) * s;
+            ResIcon.transform.localScale = new Vec3(size, size, 1);
+            SetIconAlpha(s);
+            yield return FixedStep;
+        }
         yield return new WaitForSeconds(StayTime);
         Reset();
         GamePlayController.GetInstance().EndBallCycle();
         yield return null;
     }
 
-    /// <summary>Hides the timing and the result.</summary>
+    /// <summary>Hides the timing, the result and the distance.</summary>
     public void Reset()
     {
         isResultShowing = false;
+        isTimingShowing = false;
+        updateTimer = 0;
+        accr = TimingGrowth;
+        NormalBg.gameObject.SetActive(false);
+        BoundaryBg.gameObject.SetActive(false);
+        ResIcon.gameObject.SetActive(false);
         TimingResult.gameObject.SetActive(false);
-        ResultText.gameObject.SetActive(false);
+        SixDist.gameObject.parent!.SetActive(false);
     }
 }

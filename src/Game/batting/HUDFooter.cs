@@ -1,17 +1,26 @@
 using RunChase.Game.Match;
+using RunChase.Game.Teams;
 
 namespace RunChase.Game.Batting;
 
-/// <summary>The match footer: the batting side's score, the overs and the challenge line.</summary>
+/// <summary>The match footer: the batting side's logo and score, the overs and the challenge line.</summary>
 public sealed class HUDFooter : Component
 {
+    public Image Logo = null!;
     public Text Score = null!;
     public Text Over = null!;
     public Text InfoString = null!;
 
-    protected override void Start() => UpdateResult();
+    // A side whose logo has not been registered shows none rather than a blank badge.
+    protected override void Start()
+    {
+        var logo = TeamData.GetLogo(ChallengeManager.GetInstance().GetBattingTeamID());
+        Logo.sprite = logo;
+        Logo.gameObject.SetActive(logo != null);
+        UpdateResult();
+    }
 
-    /// <summary>Writes the active challenge's score, overs and target into the texts.</summary>
+    /// <summary>Writes the active challenge's score (runs/wickets), overs (balls ÷ 6 . balls mod 6) and target.</summary>
     public void UpdateResult()
     {
         var manager = ChallengeManager.GetInstance();

@@ -2,37 +2,50 @@ using RunChase.Game.Match;
 
 namespace RunChase.Game.Batting;
 
-// Scaffolding to be replaced by the full between-balls panel: names the coming bowler and the last ball's result
-// and faces the bowler on its button or the space key; no power-up buttons or batsman move yet.
+/// <summary>
+/// The between-balls panel: names the coming bowler, holds the handle that slides the batsman and the power-up
+/// buttons, and starts the delivery on its face-bowler button or the space key. The match is paused while it is up.
+/// </summary>
 public sealed class NextBallInfo : Component
 {
+    /// <summary>The bowler's type.</summary>
     public Text BowlInfo = null!;
+    /// <summary>The side of the wicket he delivers from.</summary>
     public Text BowlSide = null!;
-    public Text LastBall = null!;
     public Button FaceBowlerButton = null!;
-    /// <summary>A panel that, while shown, keeps the space key from facing the bowler (the match intro).</summary>
+    /// <summary>The handle that slides the batsman along the crease, shown only with the panel.</summary>
+    public GameObject? MoveHandle;
+    /// <summary>A panel that, while shown, covers this one (the match intro).</summary>
     public GameObject? BlockedBy;
 
-    protected override void Awake() => FaceBowlerButton.onClick.AddListener(OnFaceBowler);
+    /// <summary>Whether the face-bowler button can be seen: the panel is up and nothing covers it.</summary>
+    public bool FaceBowlerShown =>
+        FaceBowlerButton.gameObject.activeInHierarchy && !(BlockedBy?.activeInHierarchy ?? false)
+        && !GamePlayController.GetInstance().HudElements.ReverseBallPopup.activeSelf;
 
-    /// <summary>Shows the panel for the coming delivery.</summary>
+    /// <summary>Shows the panel for the coming delivery with the move handle and the power-up buttons.</summary>
     public void ShowNextBallInfo(string info, string side, bool isFirstBall)
     {
         BowlInfo.text = info;
         BowlSide.text = side;
-        LastBall.text = isFirstBall ? "" : "Last ball: " + GamePlayController.GetInstance().HudElements.BallCycleFeedBack.lastResult;
         gameObject.SetActive(true);
+        MoveHandle?.SetActive(true);
+        GamePlayController.GetInstance().HudElements.ShowPowerUpButtons(isFirstBall);
     }
 
-    /// <summary>Hides the panel and starts the delivery.</summary>
+    /// <summary>The face-bowler button: hides the panel and the handle, starts the delivery and pays for a ticked super shot.</summary>
     public void OnFaceBowler()
     {
+        if (!gameObject.activeSelf) return;
+        var c = GamePlayController.GetInstance();
         gameObject.SetActive(false);
-        GamePlayController.GetInstance().SetPauseState(false);
+        c.SetPauseState(false);
+        MoveHandle?.SetActive(false);
+        c.HudElements.PaySuperShot();
     }
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Space) && !(BlockedBy?.activeInHierarchy ?? false)) OnFaceBowler();
+        if (Input.GetKeyDown(KeyCode.Space) && FaceBowlerShown) OnFaceBowler();
     }
 }

@@ -19,39 +19,17 @@ internal static class MatchHudBuilder
     {
         var root = new GameObject("HUD");
         var hud = root.AddComponent<HUDManager>();
-        hud.FooterManager = BuildFooter(root);
+        hud.FooterManager = HudFooterBuilder.Build(root);
         hud.PowerUpUI = new GameObject("PowerUps", root).AddComponent<MatchPowerUpSelect>();
-        hud.BallCycleFeedBack = BuildResultPanel(root, resultStayTime);
+        hud.BallCycleFeedBack = ResultPanelBuilder.Build(root, resultStayTime);
         var batting = BuildBattingControls(root, batsman);
         var pauseButton = TextButton("PauseButton", root, new Vec2(880, 480), new Vec2(96, 96), "II", Navy, Gold, 44);
         pauseButton.gameObject.SetActive(false);
-        var nextBall = BuildNextBallPanel(root);
-        var pause = BuildPauseMenu(root);
+        var nextBall = NextBallPanelBuilder.Build(root, hud, batting);
+        NextBallPanelBuilder.BuildReversePopup(root, hud);
+        var pause = PauseMenuBuilder.Build(root);
         nextBall.BlockedBy = BuildIntro(root).gameObject;
         return new Parts(hud, batting, nextBall, pause, pauseButton.gameObject);
-    }
-
-    private static HUDFooter BuildFooter(GameObject root)
-    {
-        var bar = Box("Footer", root, new Vec2(0, -495), new Vec2(1920, 90), Navy).gameObject;
-        Box("Accent", bar, new Vec2(0, 43), new Vec2(1920, 4), Gold);
-        var footer = bar.AddComponent<HUDFooter>();
-        footer.Score = Label("Score", bar, new Vec2(-760, 0), new Vec2(300, 80), "", 52, White, TextAnchor.MiddleLeft, FontStyle.Bold);
-        footer.Over = Label("Over", bar, new Vec2(-470, 0), new Vec2(240, 80), "", 40, Gold, TextAnchor.MiddleLeft);
-        footer.InfoString = Label("Info", bar, new Vec2(420, 0), new Vec2(1000, 80), "", 38, White, TextAnchor.MiddleRight);
-        return footer;
-    }
-
-    private static BallResult BuildResultPanel(GameObject root, float stayTime)
-    {
-        var panel = new GameObject("ResultPanel", root);
-        var result = panel.AddComponent<BallResult>();
-        result.StayTime = stayTime;
-        result.TimingResult = Label("Timing", panel, new Vec2(0, 330), new Vec2(900, 90), "", 60, White, style: FontStyle.Bold);
-        result.TimingResult.shadowColor = TextShadow;
-        result.ResultText = Label("Result", panel, new Vec2(0, 200), new Vec2(1200, 150), "", 112, Gold, style: FontStyle.Bold);
-        result.ResultText.shadowColor = TextShadow;
-        return result;
     }
 
     private static BattingControl BuildBattingControls(GameObject root, BatsmanManager batsman)
@@ -63,32 +41,6 @@ internal static class MatchHudBuilder
         run.shadowColor = TextShadow;
         batting.Rbtw = run.gameObject.AddComponent<RBTWControl>();
         return batting;
-    }
-
-    private static NextBallInfo BuildNextBallPanel(GameObject root)
-    {
-        var panel = Panel("NextBallPanel", root, new Vec2(560, 40), new Vec2(640, 440), active: false);
-        var info = panel.AddComponent<NextBallInfo>();
-        Label("Title", panel, new Vec2(0, 165), new Vec2(600, 60), "NEXT BALL", 36, Gold, style: FontStyle.Bold);
-        info.BowlInfo = Label("BowlInfo", panel, new Vec2(0, 95), new Vec2(600, 64), "", 48, White, style: FontStyle.Bold);
-        info.BowlSide = Label("BowlSide", panel, new Vec2(0, 35), new Vec2(600, 50), "", 36, White);
-        info.LastBall = Label("LastBall", panel, new Vec2(0, -30), new Vec2(600, 50), "", 34, Gold);
-        info.FaceBowlerButton = TextButton("FaceBowler", panel, new Vec2(0, -120), new Vec2(400, 90), "FACE BOWLER", Gold, Navy, 40);
-        Label("Hint", panel, new Vec2(0, -190), new Vec2(600, 40), "or press Space", 26, White);
-        return info;
-    }
-
-    private static PauseScreen BuildPauseMenu(GameObject root)
-    {
-        var screen = new GameObject("PauseMenu", root, active: false);
-        Box("Dim", screen, Vec2.Zero, new Vec2(1920, 1080), Dim).raycastTarget = true;
-        var pause = screen.AddComponent<PauseScreen>();
-        var panel = Panel("Panel", screen, Vec2.Zero, new Vec2(1260, 520));
-        Label("Title", panel, new Vec2(0, 170), new Vec2(1000, 80), "PAUSED", 64, Gold, style: FontStyle.Bold);
-        pause.ChallengeString = Label("Challenge", panel, new Vec2(0, 60), new Vec2(1200, 60), "", 32, White);
-        pause.BtnResume = TextButton("Resume", panel, new Vec2(-220, -110), new Vec2(360, 96), "RESUME", Gold, Navy, 40);
-        pause.BtnHome = TextButton("Home", panel, new Vec2(220, -110), new Vec2(360, 96), "QUIT MATCH", NavyLight, White, 40);
-        return pause;
     }
 
     private static LoadingScreen BuildIntro(GameObject root)

@@ -255,6 +255,6 @@ public class SwipeTests
         p.Swipe(Open, new Vec2(0, 300));
 
         Assert.True(p.host.RunUntil(() => p.c.CheckBallHit, 2 * Time.fixedDeltaTime)); // the next fixed step
-        Assert.Equal("PERFECT", p.c.HudElements.BallCycleFeedBack.TimingResult.text);
+        Assert.Equal("PERFECT", p.c.HudElements.BallCycleFeedBack.lastTiming);
     }
 }

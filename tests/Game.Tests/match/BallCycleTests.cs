@@ -76,6 +76,8 @@ public class BallCycleTests
         Assert.Equal(1, ads.interstitials); // pausing asks for one
 
         host.TapObject(c.PauseMenu.BtnHome.gameObject);
+        Assert.Equal(1, ads.interstitials); // home only asks
+        host.TapObject(c.PauseMenu.QuitPopup.Find("Card/Quit")!);
         Assert.Equal(2, ads.interstitials);
         host.RunFor(0.45f);
         Assert.False(MatchHarness.InMenu);
@@ -116,6 +118,7 @@ public class BallCycleTests
         host.RunFor(c.HudElements.BallCycleFeedBack.StayTime - 0.3f);
         host.TapObject(c.PauseButton);
         host.TapObject(c.PauseMenu.BtnHome.gameObject);
+        host.TapObject(c.PauseMenu.QuitPopup.Find("Card/Quit")!);
 
         Assert.True(host.RunUntil(() => MatchHarness.InMenu, 1f));
         Assert.Equal(2, ads.interstitials); // the pause's and the quit's, none for the ball's end

@@ -11,29 +11,32 @@ public class BallReportTests
     [InlineData(-1, _OUT_TYPE.RUNOUT, 2, 2, 1, "RUN OUT")]
     [InlineData(3, _OUT_TYPE.NOT_OUT, 0, 3, 0, "3 RUNS")]
     [InlineData(6, _OUT_TYPE.NOT_OUT, 0, 6, 0, "SIX 78.46 m")]
-    public void A_report_counts_one_ball_and_reversing_it_restores_the_challenge(int score, _OUT_TYPE outState, int addedRun,
-        int runs, int wickets, string shown)
+    public void A_report_counts_one_ball_a_second_report_for_it_is_dropped_and_reversing_restores_the_challenge(int score,
+        _OUT_TYPE outState, int addedRun, int runs, int wickets, string shown)
     {
-        using var host = new HeadlessHost();
+        var log = new List<string>();
+        using var host = new HeadlessHost(new EngineOptions { logLines = log });
         var before = MatchHarness.Chase(runsToMake: 20, ballToFace: 10, currentWicket: 4);
         var c = MatchHarness.LoadMatch(host, before);
         var manager = ChallengeManager.GetInstance();
 
         c.HudElements.ShowBallResult(score, outState, addedRun, 78.456f);
+        c.HudElements.ShowBallResult(4, _OUT_TYPE.NOT_OUT, 0, 0);
 
         var after = manager.CurrentChallenge;
         Assert.Equal((before.currentRun + runs, before.currentWicket + wickets, before.ballToFace - 1, before.runsToMake - runs),
             (after.currentRun, after.currentWicket, after.ballToFace, after.runsToMake));
         Assert.Equal($"{after.currentRun}/{after.currentWicket}", c.HudElements.FooterManager.Score.text);
         Assert.Equal("6.1", c.HudElements.FooterManager.Over.text);
-        Assert.Equal(shown, c.HudElements.BallCycleFeedBack.ResultText.text);
+        Assert.Equal(shown, c.HudElements.BallCycleFeedBack.lastResult);
+        Assert.Contains(log, l => l.Contains("A second report for one ball was dropped: 4 NOT_OUT 0"));
 
         Assert.True(manager.ReverseLastBall());
         Assert.Equal(before, manager.CurrentChallenge);
     }
 
     [Fact]
-    public void The_result_stays_for_its_time_then_ends_the_ball_once_even_if_reported_twice()
+    public void The_result_stays_for_its_time_then_ends_the_ball_once_even_if_shown_twice()
     {
         using var host = new HeadlessHost();
         var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(runsToMake: 20, ballToFace: 10, currentWicket: 4));
@@ -43,14 +46,32 @@ public class BallReportTests
         feedback.ShowResult(4, _OUT_TYPE.NOT_OUT, 0);
         host.RunFor(1f);
         feedback.ShowResult(-1, _OUT_TYPE.CAUGHT, 0);
-        Assert.Equal("FOUR", feedback.ResultText.text);
-        host.RunFor(feedback.StayTime - 1f - 0.05f);
+        Assert.Equal("FOUR", feedback.lastResult);
+        Assert.False(c.Umpire.showingOut);
+        // The strip's wipe (0.16 s) and the icon's drop (0.12 s) come before the stay.
+        host.RunFor(feedback.StayTime - 1f + 0.28f - 0.05f);
         Assert.False(c.NextBallPause.gameObject.activeSelf);
         host.RunFor(0.1f);
 
         Assert.True(c.NextBallPause.gameObject.activeSelf);
-        Assert.Equal("Last ball: FOUR", c.NextBallPause.LastBall.text);
-        Assert.False(feedback.ResultText.gameObject.activeSelf);
+        Assert.False(feedback.ResIcon.gameObject.activeSelf);
+        Assert.False(feedback.BoundaryBg.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void The_next_ball_after_the_reset_is_counted_again()
+    {
+        using var host = new HeadlessHost();
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(runsToMake: 20, ballToFace: 10, currentWicket: 4));
+        var bot = new MatchBot(host);
+        bot.TapIntro();
+        Assert.True(bot.FaceBowler());
+        c.HudElements.ShowBallResult(2, _OUT_TYPE.NOT_OUT, 0, 0);
+        Assert.True(bot.FaceBowler());
+
+        c.HudElements.ShowBallResult(1, _OUT_TYPE.NOT_OUT, 0, 0);
+
+        Assert.Equal((53, 8), (ChallengeManager.GetInstance().CurrentChallenge.currentRun, ChallengeManager.GetInstance().CurrentChallenge.ballToFace));
     }
 
     [Theory]

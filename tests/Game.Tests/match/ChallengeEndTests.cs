@@ -26,7 +26,6 @@ public class ChallengeEndTests
         var c = MatchHarness.LoadMatch(host, challenge);
         ScriptDeliveries(random, c, ending);
         var manager = ChallengeManager.GetInstance();
-        c.HudElements.BallCycleFeedBack.ResultText.text = "";
 
         var bot = new MatchBot(host);
         var balls = bot.PlayToTheEnd(swing: ending == Ending.Target, maxBalls: 12);

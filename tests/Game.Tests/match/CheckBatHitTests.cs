@@ -54,7 +54,7 @@ public class CheckBatHitTests
         public float LaunchElevation => c.Ball.curBallSpeed.Z;
         public float LaunchHeading => MathF.Atan2(-c.Ball.curBallSpeed.Y, c.Ball.curBallSpeed.X) * 180f / MathF.PI;
         public int PerfectFrame => c.Batsman.PerfectConnectFrame[(int)_BATSMAN_ANIM_ID.LOFTED_STRAIGHT_DRIVE];
-        public string TimingShown => c.HudElements.BallCycleFeedBack.TimingResult.text;
+        public string TimingShown => c.HudElements.BallCycleFeedBack.lastTiming;
     }
 
     [Theory]

@@ -1,0 +1,37 @@
+using RunChase.Art.Atlas;
+using RunChase.Art.Paint;
+using SkiaSharp;
+
+namespace RunChase.Art.Ui;
+
+/// <summary>How a hit was timed, one pill per class: green for perfect, gold just off it, orange and red further out.</summary>
+internal static class TimingArt
+{
+    private const int W = 460, H = 120;
+
+    private static readonly string[] Names = { "TOO EARLY", "EARLY", "JUST EARLY", "PERFECT", "JUST LATE", "LATE", "TOO LATE" };
+    private static readonly SKColor Red = new(0xD6, 0x28, 0x28), Orange = new(0xF0, 0x6A, 0x1F), Green = new(0x1F, 0xA8, 0x5A);
+    private static readonly SKColor[] Fills = { Red, Orange, UiPalette.Gold, Green, UiPalette.Gold, Orange, Red };
+
+    public static IEnumerable<SpriteJob> Jobs()
+    {
+        for (var i = 0; i < Names.Length; i++)
+        {
+            var timing = i;
+            yield return new SpriteJob(UiPaths.Timing(i), W, H, c => Pill(c, Names[timing], Fills[timing]));
+        }
+    }
+
+    private static void Pill(SKCanvas c, string text, SKColor fill)
+    {
+        var r = new SKRect(10, 12, W - 10, H - 16);
+        var radius = r.Height / 2;
+        using (var shadow = Paints.Soft(SKColors.Black.Alpha(0.4f), 5f)) c.DrawRoundRect(new SKRect(r.Left, r.Top + 5, r.Right, r.Bottom + 5), radius, radius, shadow);
+        using (var grad = SKShader.CreateLinearGradient(new SKPoint(0, r.Top), new SKPoint(0, r.Bottom),
+                   new[] { Paints.Mix(fill, SKColors.White, 0.25f), fill }, SKShaderTileMode.Clamp))
+        using (var p = Paints.Shaded(grad)) c.DrawRoundRect(r, radius, radius, p);
+        using (var rim = Paints.Stroke(SKColors.White, 4f)) c.DrawRoundRect(PanelArt.Inset(r, 2f), radius - 2, radius - 2, rim);
+        var ink = Paints.Mix(fill, SKColors.Black, 0.55f);
+        Lettering.Draw(c, text, W / 2f, r.MidY, r.Width - 60, 50, new Lettering.Style(SKColors.White, UiPalette.Mist, ink, 8f));
+    }
+}

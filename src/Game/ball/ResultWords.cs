@@ -1,0 +1,26 @@
+using System.Globalization;
+using RunChase.Game.Match;
+
+namespace RunChase.Game.Ball;
+
+/// <summary>A ball's result and a hit's timing in words, for the log.</summary>
+internal static class ResultWords
+{
+    private static readonly string[] Timings = { "TOO EARLY", "EARLY", "JUST EARLY", "PERFECT", "JUST LATE", "LATE", "TOO LATE" };
+    private static readonly string[] Runs = { "DOT BALL", "1 RUN", "2 RUNS", "3 RUNS", "FOUR" };
+    private static readonly string[] Outs = { "BOWLED", "CAUGHT", "RUN OUT" };
+
+    public static string Timing(_HIT_TIMING t) => Timings[(int)t];
+
+    /// <summary>The words of a result; a score with no picture (5, or above 6) has none.</summary>
+    public static string Result(int score, _OUT_TYPE outType, float dist) => score switch
+    {
+        -1 => outType is >= _OUT_TYPE.BOWLED and <= _OUT_TYPE.RUNOUT ? Outs[(int)outType] : "",
+        >= 0 and <= 4 => Runs[score],
+        6 => "SIX " + Metres(dist),
+        _ => "",
+    };
+
+    /// <summary>A six's distance with two decimals and its unit.</summary>
+    public static string Metres(float dist) => dist.ToString("0.00", CultureInfo.InvariantCulture) + " m";
+}
