@@ -255,6 +255,7 @@ public sealed class GamePlayController : Component
         Wickets.ResetWickets();
         BattingUI.Reset();
         Umpire.Reset();
+        HudElements.Reset();
         ballCollideBat = false;
         FieldGround.transform.localPosition = InitialGroundPos;
         FieldGround.transform.localScale = InitialGroundScale;
