@@ -45,7 +45,7 @@ for entry in "${lines[@]}"; do
     sox "$work/trimmed.wav" -r 22050 -c 1 -b 16 "$out/$name.wav" \
         fade 0.005 -0 0.04 gain -4 \
         highpass 100 lowpass 7000 \
-        compand 0.01,0.25 -60,-60,-30,-18,-10,-8,0,-4 -2 \
+        compand 0.005,0.12 -70,-70,-40,-20,-20,-10,0,-5 -3 \
         pad 0.05 0.35 \
         reverb 22 60 35 0 8 -10 \
         norm -1

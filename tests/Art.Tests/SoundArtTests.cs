@@ -19,7 +19,7 @@ public class SoundArtTests
             var clip = clips[path];
             Assert.Equal(path, clip.name);
             var peak = clip.samples.Max(s => Math.Abs((int)s)) / 32767f;
-            Assert.True(peak is > 0.3f and < 0.99f, $"{path} peaks at {peak}");
+            Assert.True(peak is > 0.1f and < 0.99f, $"{path} peaks at {peak}");
         }
     }
 

@@ -28,7 +28,8 @@ internal static class Crowd
         Swell(far, 0.18f, 0.11f, noise);
         Room.Apply(far, 0.85f, 0.35f);
         var loop = Signal.FoldIntoLoop(far, Signal.Samples(MurmurSeconds), Signal.Samples(CrossFade));
-        Signal.NormaliseRms(loop, 0.085f, 0.6f);
+        // A bed under everything else of the match.
+        Signal.NormaliseRms(loop, 0.04f, 0.3f);
         return loop;
     }
 
@@ -54,8 +55,8 @@ internal static class Crowd
         Whistle(x, 0.45f, 1.1f, 2650, noise);
         Whistle(x, 0.9f, 0.7f, 3100, noise);
         Room.Apply(x, 0.85f, 0.3f);
-        Signal.NormalisePeak(x, 1f);
-        Signal.SoftLimit(x, 0.88f);
+        // Well under the commentary that speaks over it.
+        Signal.NormalisePeak(x, 0.5f);
         return x;
     }
 

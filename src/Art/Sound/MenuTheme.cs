@@ -19,6 +19,6 @@ internal static class MenuTheme
     }
 
     /// <summary>A note's start and length in samples.</summary>
-    public static (int start, int length) Span(Note n) =>
+    public static (int start, int length) Timing(Note n) =>
         ((int)(n.start * Score.EighthSeconds * Rate), (int)(n.length * Score.EighthSeconds * Rate));
 }

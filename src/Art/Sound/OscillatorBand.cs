@@ -10,7 +10,7 @@ internal static class OscillatorBand
         var noise = new Noise(17);
         foreach (var n in notes)
         {
-            var (start, length) = MenuTheme.Span(n);
+            var (start, length) = MenuTheme.Timing(n);
             var level = n.velocity / 127f;
             switch (n.part)
             {

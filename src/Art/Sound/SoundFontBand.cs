@@ -44,7 +44,7 @@ internal static class SoundFontBand
         var events = new List<(int at, bool on, Note note)>(notes.Count * 2);
         foreach (var n in notes)
         {
-            var (start, length) = MenuTheme.Span(n);
+            var (start, length) = MenuTheme.Timing(n);
             events.Add((start, true, n));
             events.Add((start + length, false, n));
         }

@@ -1,7 +1,7 @@
 namespace RunChase.Art.Sound;
 
 /// <summary>Finds a General MIDI SoundFont in the usual places; none is shipped with the game.</summary>
-public static class SoundFontLocator
+internal static class SoundFontLocator
 {
     // Debian's small GM font first: it is the one the theme was balanced on.
     private static readonly string[] Preferred = { "TimGM6mb.sf2", "FluidR3_GM.sf2", "default-GM.sf2", "GeneralUser GS.sf2" };

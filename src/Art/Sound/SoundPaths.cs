@@ -1,7 +1,7 @@
 namespace RunChase.Art.Sound;
 
 /// <summary>Resource paths of the game's sounds, the clip names the sound player asks for.</summary>
-public static class SoundPaths
+internal static class SoundPaths
 {
     public const string Root = "Sounds/";
     public const string MenuTheme = Root + "BG_Final";

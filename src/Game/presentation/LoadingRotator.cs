@@ -14,7 +14,7 @@ public sealed class LoadingRotator : Component
     public float timer;
 
     // The four captions are made once, so the turning caption creates no strings.
-    private string[] _captions = DotSteps;
+    private string[] _captions = null!;
     private int _step;
 
     protected override void Awake()

@@ -65,6 +65,7 @@ public sealed class PopupTransform : Component
     /// <summary>Starts the drop out; asked for while the popup still rises, it starts as soon as the popup settles.</summary>
     public void OnClosePopUp()
     {
+        if (!gameObject.activeInHierarchy) return;
         isPopupHidden = true;
         _closeAsked = true;
         FadeBackdrop(HideBg());
