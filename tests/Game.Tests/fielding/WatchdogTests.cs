@@ -15,7 +15,8 @@ public class WatchdogTests
     public void Every_ball_of_random_swings_and_run_calls_ends_with_exactly_one_report(int seed)
     {
         var dice = new System.Random(seed);
-        using var host = new HeadlessHost(new EngineOptions { seed = seed });
+        var log = new List<string>();
+        using var host = new HeadlessHost(new EngineOptions { seed = seed, logLines = log });
         var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(runsToMake: 400, ballToFace: 60, currentWicket: 0, currentBall: 0));
         var bot = new MatchBot(host);
         var challenge = ChallengeManager.GetInstance();
@@ -49,6 +50,8 @@ public class WatchdogTests
             balls++;
         }
         Assert.True(balls >= 10, $"only {balls} balls");
+        // The HUD counts the first report of a ball and logs any later one.
+        Assert.DoesNotContain(log, line => line.Contains("second report"));
         Assert.True(outcomes.Count >= 3, string.Join(", ", outcomes));
     }
 }
