@@ -8,11 +8,14 @@ namespace RunChase.Art.Ui;
 /// <summary>Pill and round buttons, gold or white: a soft top-lit face and a darker lip along the bottom.</summary>
 internal static class ButtonArt
 {
-    private const int PillW = 240, PillH = 80, Round = 160;
+    private const int PillW = 240, PillH = 80;
+    /// <summary>Size of the round buttons.</summary>
+    internal const int Round = 160;
 
-    private readonly record struct Face(SKColor top, SKColor bottom, SKColor lip, SKColor shine);
+    /// <summary>A button's colours: face gradient top to bottom, the lip below it, the shine across its top.</summary>
+    internal readonly record struct Face(SKColor top, SKColor bottom, SKColor lip, SKColor shine);
 
-    private static readonly Face Gold = new(UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark, SKColors.White.Alpha(0.35f));
+    internal static readonly Face Gold = new(UiPalette.GoldLight, UiPalette.Gold, UiPalette.GoldDark, SKColors.White.Alpha(0.35f));
     private static readonly Face White = new(SKColors.White, new SKColor(0xEE, 0xF0, 0xF3), new SKColor(0xBF, 0xC5, 0xCE), SKColors.White.Alpha(0.6f));
 
     public static IEnumerable<SpriteJob> Jobs()
@@ -31,7 +34,8 @@ internal static class ButtonArt
         Draw(c, f, path => path.AddRoundRect(r, radius, radius), lip => lip.AddRoundRect(new SKRect(r.Left, r.Top + 6, r.Right, r.Bottom), radius, radius), r);
     }
 
-    private static void Circle(SKCanvas c, Face f)
+    /// <summary>A round button face filling the Round × Round canvas.</summary>
+    internal static void Circle(SKCanvas c, Face f)
     {
         var r = new SKRect(1, 1, Round - 1, Round - 1);
         Draw(c, f, path => path.AddOval(r), lip => lip.AddOval(new SKRect(r.Left, r.Top + 7, r.Right, r.Bottom)), r);

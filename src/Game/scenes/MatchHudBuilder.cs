@@ -37,9 +37,7 @@ internal static class MatchHudBuilder
         var controls = new GameObject("BattingControls", root);
         var batting = controls.AddComponent<BattingControl>();
         BattingPanelBuilder.Build(batting, batsman);
-        var run = Label("RunControl", controls, new Vec2(780, -270), new Vec2(360, 70), "RUNNING", 40, Gold, style: FontStyle.Bold);
-        run.shadowColor = TextShadow;
-        batting.Rbtw = run.gameObject.AddComponent<RBTWControl>();
+        batting.Rbtw = RunningBuilder.Build(controls, batsman);
         return batting;
     }
 

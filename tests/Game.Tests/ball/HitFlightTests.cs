@@ -120,8 +120,8 @@ public class HitFlightTests
         if (keeperTakesMeanwhile) f.c.Keeper.SetKeepBall(new Vec3(200, f.c.WicketKeeperPos, 0), 1f);
         var before = ChallengeManager.GetInstance().CurrentChallenge;
         var rbtw = f.c.BattingUI.Rbtw;
-        rbtw.Runs = 2;
-        rbtw.isRunning = running;
+        rbtw.runCount = 2;
+        rbtw.isTakingRun = running;
 
         f.ball.SetBallReturnToKeeper(new Vec2(x, y), 170, false);
 
