@@ -2,6 +2,7 @@ using RunChase.Art;
 using RunChase.Art.Gallery;
 using RunChase.Desktop.Bench;
 using RunChase.Desktop.Demo;
+using RunChase.Game.Menus;
 using RunChase.Game.Scenes;
 
 namespace RunChase.Desktop.Startup;
@@ -21,6 +22,7 @@ internal static class Launcher
         audio = audio,
         host = host,
         ads = new NoAdvertsService(),
+        links = new Dictionary<string, string> { [MenuLinks.StoreKey] = settings.storeUrl, [MenuLinks.PrivacyKey] = settings.privacyUrl },
     };
 
     /// <summary>A line for the log when the settings name an advertising service this build does not have.</summary>

@@ -4,10 +4,7 @@ using RunChase.Game.Teams;
 
 namespace RunChase.Game.Menus;
 
-/// <summary>
-/// Records which of the two main scenes is active and changes between them. For now it loads the match scene
-/// itself; the menu controller takes the load over once the menu screens exist.
-/// </summary>
+/// <summary>Records which of the two main scenes is active and changes between them.</summary>
 public sealed class RootGameController
 {
     private static RootGameController? _controller;
@@ -26,7 +23,10 @@ public sealed class RootGameController
         return _controller;
     }
 
-    /// <summary>Leaves for the menu scene or enters the match scene, loading it asynchronously.</summary>
+    /// <summary>
+    /// Leaves for the menu scene, or dresses the match from the current challenge and has the menu load the
+    /// match scene behind its loading panel.
+    /// </summary>
     public void ChangeState(_GAME_STATE next)
     {
         SoundHelper.GetInstance().StopAllSound();
@@ -38,7 +38,9 @@ public sealed class RootGameController
         }
         var c = ChallengeManager.GetInstance().CurrentChallenge;
         TeamData.DressMatch(c.battingTeamId, c.bowlingTeamId);
-        SceneManager.LoadSceneAsync(SceneIds[1]);
+        // Without a menu scene (a match started straight from the command line or a test) the load runs bare.
+        if (Component.IsLive(MenuController.Instance)) MenuController.Instance!.StartIngameLoad(SceneIds[1]);
+        else SceneManager.LoadSceneAsync(SceneIds[1]);
         CurrentState = _GAME_STATE.INGAME;
     }
 }

@@ -9,6 +9,7 @@ public static class GameSetup
     public static string? RegisterAll(Engine engine, string legacyRoot = LegacyPrefsLocation.DefaultRoot)
     {
         engine.scenes.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
+        engine.scenes.Register(MenuSceneBuilder.SceneAlias, MenuSceneBuilder.Build);
         engine.scenes.Register(MatchSceneBuilder.SceneName, MatchSceneBuilder.Build);
         return StartupScenesBuilder.Register(engine, legacyRoot);
     }

@@ -25,6 +25,8 @@ public sealed record EngineOptions
     public IHostServices? host { get; init; }
     /// <summary>Advertising service; one that never has an advert when absent.</summary>
     public IAdvertisingService? ads { get; init; }
+    /// <summary>Links of the build by name (store page, privacy policy); a missing or empty one opens nothing.</summary>
+    public IReadOnlyDictionary<string, string> links { get; init; } = new Dictionary<string, string>();
 
     /// <summary>File name of the preference store in the data folder.</summary>
     public const string PreferencesFile = "prefs.json";

@@ -1,6 +1,7 @@
 using RunChase.Game.Match;
 using RunChase.Game.Menus;
 using RunChase.Game.Scenes;
+using RunChase.Game.Teams;
 
 namespace RunChase.Game.Tests.Match;
 
@@ -12,7 +13,7 @@ public class ChallengeEndTests
     [InlineData(Ending.Target)]
     [InlineData(Ending.Balls)]
     [InlineData(Ending.TenthWicket)]
-    public void A_challenge_played_out_ends_its_way_then_the_menu_shows_it_and_starts_another(Ending ending)
+    public void A_challenge_played_out_ends_its_way_then_the_menu_shows_its_end_and_leads_home_to_another(Ending ending)
     {
         var random = new FixedDeliveries();
         var ads = new CountingAds();
@@ -47,13 +48,25 @@ public class ChallengeEndTests
         }
         Assert.Equal(1, ads.interstitials);
         Assert.Equal(_GAME_STATE.MENU, RootGameController.GetController().CurrentState);
+        Assert.True(host.RunUntil(() => MatchHarness.InMenu, 1f));
         host.RunFrame();
+        var menu = MenuController.Instance!;
+        var end = menu.ChallengeResult;
         var won = ending == Ending.Target;
-        Assert.Contains(won ? "Challenge won!" : "Challenge lost", host.engine.drawList.Texts());
-        Assert.Equal(MATCH_TYPE.INVALID_CHALLENGE, manager.CurrentChallenge.challengeID);
+        Assert.Equal(_MENU_STATE.CHALLENGE_END, menu.CurrentMenu);
+        Assert.Equal((final.currentBall - challenge.currentBall).ToString(), end.BallsFaced.text);
+        Assert.Equal(won ? "Bombay Riders" : "Chennai Rockers", end.WinnerName.text);
+        Assert.Equal(won, ProfileManager.GetInstance().lastMatchHistoryList[^1]);
 
-        var play = GameObject.FindRoot("Menu/Play")!;
-        host.TapObject(play);
+        // The first start of the menu shows the power-up inventory over it.
+        host.RunFor(0.5f);
+        host.TapObject(GameObject.FindRoot("Menu/PowerUpInventory/Card/Close")!);
+        host.RunFor(0.5f);
+        host.TapObject(end.ContinueButton);
+        Assert.Equal(_MENU_STATE.HOME, menu.CurrentMenu);
+        Assert.Equal(MATCH_TYPE.INVALID_CHALLENGE, manager.CurrentChallenge.challengeID);
+        host.TapObject(GameObject.FindRoot("Menu/HomeScreen/QuickChallenge")!);
+        host.TapObject(GameObject.FindRoot("Menu/QuickChallenge/Summary/Play")!);
         Assert.True(host.RunUntil(() => SceneManager.GetActiveScene().name == MatchSceneBuilder.SceneName, 1f));
         host.RunFrame();
         Assert.Equal(_GAME_STATE.INGAME, RootGameController.GetController().CurrentState);

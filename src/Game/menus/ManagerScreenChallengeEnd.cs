@@ -1,0 +1,102 @@
+using RunChase.Game.Match;
+using RunChase.Game.Teams;
+
+namespace RunChase.Game.Menus;
+
+/// <summary>
+/// The screen the menu opens on after a match: the result, what the player did, the two sides and the margin.
+/// It records the result in the history when it first shows; continue books a tournament result once and
+/// moves on. After a lost tournament match the player may also retry it for a rewarded advert, or go on
+/// without one.
+/// </summary>
+public sealed class ManagerScreenChallengeEnd : Component
+{
+    private static readonly ColorRGBA Green = new(0, 1, 0, 1);
+    private static readonly ColorRGBA Red = new(1, 0, 0, 1);
+
+    public Sprite? WinSprite, LoseSprite;
+    public Image ResultHead = null!;
+    public Text RunsMade = null!, BallsFaced = null!, Wickets = null!;
+    public Image WinnerLogo = null!, LoserLogo = null!;
+    public Text WinnerName = null!, LoserName = null!;
+    public Text MatchResult = null!;
+    public GameObject ContinueButton = null!;
+    public GameObject RetrySet = null!;
+    public GameObject RetryConfirmAdPopup = null!;
+    public Button BtnConfirmAd = null!;
+
+    private bool _retryOffered;
+    private bool _left;
+
+    protected override void Awake()
+    {
+        RetryConfirmAdPopup.SetActive(false);
+        gameObject.SetActive(false);
+    }
+
+    protected override void Start()
+    {
+        var manager = ChallengeManager.GetInstance();
+        var r = manager.CheckChallengeComplete();
+        var f = r.challengeData;
+        var b = manager.CurrentChallengeBackUp;
+        ProfileManager.GetInstance().SetMatchResult(r.isUserWin);
+
+        _retryOffered = !r.isUserWin && r.isTournament;
+        RetrySet.SetActive(_retryOffered);
+        ContinueButton.SetActive(true);
+        RunsMade.color = r.isUserWin ? Green : Red;
+        var head = r.isUserWin ? WinSprite : LoseSprite;
+        if (head != null) ResultHead.SetSprite(head);
+
+        RunsMade.text = (f.currentRun - b.currentRun).ToString();
+        BallsFaced.text = (f.currentBall - b.currentBall).ToString();
+        var wickets = f.currentWicket - b.currentWicket;
+        Wickets.text = wickets.ToString();
+        Wickets.color = wickets >= 1 ? Red : Green;
+
+        var winner = r.isUserWin ? f.battingTeamId : f.bowlingTeamId;
+        var loser = r.isUserWin ? f.bowlingTeamId : f.battingTeamId;
+        Sides.ShowTeam(WinnerLogo, WinnerName, winner);
+        Sides.ShowTeam(LoserLogo, LoserName, loser);
+        MatchResult.text = MatchMargin.Text(f, r.isUserWin);
+    }
+
+    /// <summary>Books the result (a tournament match) or clears the challenge (a quick one) and moves on; once.</summary>
+    public void OnContinue()
+    {
+        if (_left) return;
+        _left = true;
+        Engine.Current.ads.ShowInterstitial();
+        var manager = ChallengeManager.GetInstance();
+        var r = manager.CheckChallengeComplete();
+        if (r.isTournament) IPLTournament.GetInstance().UpdateResult((int)r.challengeData.battingTeamId, r.isUserWin);
+        else manager.ResetChallengeData();
+        MenuController.Instance!.ChangeScreen(r.isTournament ? _MENU_STATE.TOURNAMENT_STATUS : _MENU_STATE.HOME);
+    }
+
+    /// <summary>Offers the retry; its confirm button works only while a rewarded video is ready.</summary>
+    public void OnRetry()
+    {
+        BtnConfirmAd.interactable = Engine.Current.ads.IsRewardVideoAvailable();
+        RetryConfirmAdPopup.SetActive(true);
+    }
+
+    /// <summary>The retry confirmation's cancel.</summary>
+    public void OnRetryCancel() => RetryConfirmAdPopup.SetActive(false);
+
+    /// <summary>
+    /// A watched retry advert: the lost match is played again from its start. Only this screen, shown for a
+    /// lost tournament match and not yet left, takes it; a reward arriving at any other time does nothing.
+    /// </summary>
+    public void OnRetryRewardReceived()
+    {
+        if (!_retryOffered || _left || !gameObject.activeInHierarchy) return;
+        _left = true;
+        var manager = ChallengeManager.GetInstance();
+        manager.SetChallengeData(manager.CurrentChallengeBackUp);
+        RetryConfirmAdPopup.SetActive(false);
+        MenuController.Instance!.InitiateLoadingGame();
+        gameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,68 @@
+using RunChase.Game.Match;
+
+namespace RunChase.Game.Menus;
+
+/// <summary>
+/// The quick-challenge screen: the player picks a team and an opponent; every change of selection or tab draws
+/// a new challenge with a new target.
+/// </summary>
+public sealed class ManagerScreenQcSelect : TabbedScreen<QC_SelectionTeams>
+{
+    private const float QuickCompletion = 0.5f;
+
+    public Image SelectedUserLogo = null!, SelectedOppLogo = null!;
+    public Text SelectedUserName = null!, SelectedOppName = null!, ChallengeText = null!;
+
+    protected override void Start()
+    {
+        OpenTab(national: true);
+        SelectChallengeUser();
+    }
+
+    /// <summary>Shows the open panel's two teams and draws the quick challenge between them.</summary>
+    public void SelectChallengeUser()
+    {
+        var panel = ShownPanel;
+        var user = panel.GetUserSelection();
+        var opp = panel.GetOppSelection();
+        SelectedUserLogo.sprite = user.LogoBtn.sprite;
+        SelectedOppLogo.sprite = opp.LogoBtn.sprite;
+        SelectedUserName.text = Sides.FullName(user.ThisTeam);
+        SelectedOppName.text = Sides.FullName(opp.ThisTeam);
+        var manager = ChallengeManager.GetInstance();
+        manager.quickChallenge = manager.CreateNewChallenge(QuickCompletion, user.ThisTeam, opp.ThisTeam, MATCH_TYPE.QUICK_CHALLENGE, user.ThisTeam);
+        ChallengeText.text = manager.GetChallengeString(manager.quickChallenge);
+    }
+
+    /// <summary>The franchise tab's header.</summary>
+    public void OnIPLHead()
+    {
+        Engine.Current.ads.ShowInterstitial();
+        OpenTab(national: false);
+        SelectChallengeUser();
+    }
+
+    /// <summary>The national tab's header.</summary>
+    public void OnInternationalHead()
+    {
+        OpenTab(national: true);
+        SelectChallengeUser();
+    }
+
+    public void OnBack()
+    {
+        Engine.Current.ads.ShowInterstitial();
+        MenuController.Instance!.ChangeScreen(_MENU_STATE.HOME);
+    }
+
+    /// <summary>Plays the challenge on offer.</summary>
+    public void OnPlay()
+    {
+        Engine.Current.ads.ShowInterstitial();
+        var manager = ChallengeManager.GetInstance();
+        manager.SetChallengeData(manager.quickChallenge);
+        manager.SetCurActiveChallenge(manager.quickChallenge);
+        MenuController.Instance!.InitiateLoadingGame();
+        gameObject.SetActive(false);
+    }
+}

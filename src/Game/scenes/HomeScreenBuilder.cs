@@ -1,0 +1,70 @@
+using RunChase.Game.Menus;
+using static RunChase.Game.Scenes.MenuArtPaths;
+using static RunChase.Game.Scenes.MenuKit;
+using static RunChase.Game.Scenes.UiKit;
+
+namespace RunChase.Game.Scenes;
+
+/// <summary>The home screen: the title, the three ways to play, the small round buttons and the two pop-ups.</summary>
+internal static class HomeScreenBuilder
+{
+    private static readonly Vec2 MainButton = new(660, 108);
+    private const float IconSize = 112f, IconRow = -440f;
+
+    private const string HowToPlay =
+        "Your side bats and chases a target, ball by ball.\n" +
+        "Press FACE BOWLER (or Space), then swipe as the ball arrives:\n" +
+        "the swipe's direction aims the shot, its timing gives it power.\n" +
+        "Take runs with the run button (or R); Tab switches the shot type.\n" +
+        "Win quick challenges, or take a side through a whole tournament.";
+
+    public static ManagerScreenHome Build(GameObject parent, MenuController menu)
+    {
+        var screen = Screen("HomeScreen", parent);
+        var home = screen.AddComponent<ManagerScreenHome>();
+        TitleBlock(screen);
+        Pill("QuickChallenge", screen, new Vec2(0, -20), MainButton, "QUICK CHALLENGE", gold: true, 46, home.OnQuickChallenge);
+        Pill("Tournament", screen, new Vec2(0, -150), MainButton, "WORLD TOURNAMENT", gold: false, 42, home.OnTournament);
+        Pill("League", screen, new Vec2(0, -280), MainButton, "T20 LEAGUE", gold: false, 42, home.OnLeagueTournament);
+
+        var sound = RoundIcon("Sound", screen, new Vec2(-820, IconRow), IconSize, SoundOn, gold: false, home.OnSound);
+        home.ButtonSound = sound.gameObject.Find("Icon")!.GetComponent<Image>()!;
+        home.SoundOn = Resources.Load<Sprite>(SoundOn);
+        home.SoundOff = Resources.Load<Sprite>(SoundOff);
+        RoundIcon("PowerUps", screen, new Vec2(-680, IconRow), IconSize, Bolt, gold: false, menu.OpenInventory);
+        RoundIcon("Info", screen, new Vec2(540, IconRow), IconSize, Info, gold: false, home.OnInfo);
+        RoundIcon("RateUs", screen, new Vec2(680, IconRow), IconSize, Star, gold: true, home.OnRateUs);
+        RoundIcon("Privacy", screen, new Vec2(820, IconRow), IconSize, Privacy, gold: false, home.OnPrivacyPolicy);
+        RoundIcon("Exit", screen, new Vec2(850, 455), 96, Exit, gold: false, home.OnBackKey);
+
+        home.InfoBox = InfoBox(screen, home, menu);
+        home.ExitBox = ExitBox(screen, home);
+        return home;
+    }
+
+    private static void TitleBlock(GameObject screen)
+    {
+        var title = Resources.Load<Sprite>(Title);
+        if (title != null) Sized("Title", screen, new Vec2(0, 270), title.size, Title, White, Gold);
+        else Label("Title", screen, new Vec2(0, 300), new Vec2(1400, 170), "RUNCHASE", 150, Gold, style: FontStyle.Bold);
+        Label("Tagline", screen, new Vec2(0, 120), new Vec2(1400, 56), "Chase the target, ball by ball", 40, White);
+    }
+
+    private static GameObject InfoBox(GameObject screen, ManagerScreenHome home, MenuController menu)
+    {
+        var (popup, card) = Popup("InfoBox", screen, new Vec2(1300, 640), "HOW TO PLAY");
+        Label("Text", card, new Vec2(0, 30), new Vec2(1200, 330), HowToPlay, 34, White);
+        Pill("Store", card, new Vec2(-220, -225), new Vec2(380, 96), "MORE GAMES", gold: false, 36, menu.appLink);
+        Pill("Close", card, new Vec2(220, -225), new Vec2(380, 96), "GOT IT", gold: true, 38, home.OnInfoClose);
+        return popup;
+    }
+
+    private static GameObject ExitBox(GameObject screen, ManagerScreenHome home)
+    {
+        var (popup, card) = Popup("ExitBox", screen, new Vec2(1000, 460), "LEAVE RUNCHASE?");
+        Label("Text", card, new Vec2(0, 30), new Vec2(900, 80), "Your tournaments are saved for next time.", 36, White);
+        Pill("Stay", card, new Vec2(-200, -130), new Vec2(340, 96), "STAY", gold: true, 38, home.OnExitBack);
+        Pill("Quit", card, new Vec2(200, -130), new Vec2(340, 96), "EXIT", gold: false, 38, home.OnExitConfirm);
+        return popup;
+    }
+}

@@ -1,0 +1,174 @@
+using RunChase.Game.Menus;
+using RunChase.Game.Presentation;
+using RunChase.Game.Teams;
+using static RunChase.Game.Scenes.MenuArtPaths;
+using static RunChase.Game.Scenes.UiKit;
+
+namespace RunChase.Game.Scenes;
+
+/// <summary>
+/// The menu's building blocks in the game's look: rounded navy cards on soft shadows, gold and navy pill
+/// buttons that click, team badges, tabs, bars and pop-ups. Each falls back to plain shapes without the art.
+/// </summary>
+internal static class MenuKit
+{
+    public static readonly ColorRGBA Mist = ColorRGBA.FromHex("#B8C2D6");
+    public static readonly ColorRGBA RowShade = new(1f, 1f, 1f, 0.05f);
+    public static readonly ColorRGBA UserRow = new(0.99f, 0.64f, 0.07f, 0.22f);
+    private static readonly ColorRGBA Track = new(0.03f, 0.06f, 0.13f, 0.9f);
+    private static readonly ColorRGBA GlowGold = new(0.99f, 0.64f, 0.07f, 1f);
+    private const float ShadowGrow = 80f, ShadowDrop = 8f, AccentInset = 48f, AccentHeight = 6f;
+    // The pill's face sits above its lip, so captions are lifted to its middle.
+    private const float CaptionLift = 3f;
+
+    /// <summary>A picture drawn sliced to a size (panels, pills), or a plain rectangle of the fallback colour.</summary>
+    public static Image Sliced(string name, GameObject parent, Vec2 position, Vec2 size, string art, ColorRGBA tint, ColorRGBA fallback)
+    {
+        var image = Box(name, parent, position, size, fallback);
+        var sprite = Resources.Load<Sprite>(art);
+        if (sprite == null) return image;
+        image.sprite = sprite;
+        image.type = ImageType.Sliced;
+        image.color = tint;
+        return image;
+    }
+
+    /// <summary>A picture stretched to a size and tinted; a plain rectangle of the fallback colour without the art.</summary>
+    public static Image Sized(string name, GameObject parent, Vec2 position, Vec2 size, string art, ColorRGBA tint, ColorRGBA fallback)
+    {
+        var image = Box(name, parent, position, size, fallback);
+        var sprite = Resources.Load<Sprite>(art);
+        if (sprite == null) return image;
+        image.sprite = sprite;
+        image.color = tint;
+        return image;
+    }
+
+    /// <summary>A rounded navy card on a soft shadow with a gold hairline along its top; it blocks pointer events below it.</summary>
+    public static GameObject Card(string name, GameObject parent, Vec2 position, Vec2 size, bool active = true)
+    {
+        var holder = new GameObject(name, parent, active);
+        holder.transform.localPosition = new Vec3(position, 0);
+        Sliced("Shadow", holder, new Vec2(0, -ShadowDrop), size + new Vec2(ShadowGrow), MenuArtPaths.Shadow, White, UiKit.Shadow);
+        Sliced("Face", holder, Vec2.Zero, size, MenuArtPaths.Panel, White, Navy).raycastTarget = true;
+        Box("Accent", holder, new Vec2(0, size.Y / 2 - AccentHeight - 4), new Vec2(size.X - 2 * AccentInset, AccentHeight), Gold);
+        return holder;
+    }
+
+    /// <summary>A pill button, gold with a navy caption or navy with a white one, that clicks when pressed.</summary>
+    public static Button Pill(string name, GameObject parent, Vec2 position, Vec2 size, string caption, bool gold, int fontSize, Action onClick)
+    {
+        var image = Sliced(name, parent, position, size, gold ? MenuArtPaths.Pill : PillLight, gold ? White : NavyLight, gold ? Gold : NavyLight);
+        image.raycastTarget = true;
+        var button = image.gameObject.AddComponent<Button>();
+        Label("Caption", image.gameObject, new Vec2(0, CaptionLift), size, caption, fontSize, gold ? Navy : White, style: FontStyle.Bold);
+        Clicks(button, onClick);
+        return button;
+    }
+
+    /// <summary>A round button with a glyph, gold or navy; the glyph's image is the button's first child.</summary>
+    public static Button RoundIcon(string name, GameObject parent, Vec2 position, float size, string glyph, bool gold, Action onClick)
+    {
+        var face = Sized(name, parent, position, new Vec2(size), gold ? Round : RoundLight, gold ? White : NavyLight, gold ? Gold : NavyLight);
+        face.raycastTarget = true;
+        var button = face.gameObject.AddComponent<Button>();
+        Sized("Icon", face.gameObject, new Vec2(0, CaptionLift), new Vec2(size * 0.56f), glyph, gold ? Navy : White, gold ? Navy : White);
+        Clicks(button, onClick);
+        return button;
+    }
+
+    /// <summary>Clicks like every menu button, then runs the handler.</summary>
+    public static void Clicks(Button button, Action onClick)
+    {
+        var sound = button.gameObject.AddComponent<ButtonSound>();
+        button.onClick.AddListener(sound.OnButtonClick);
+        button.onClick.AddListener(onClick);
+    }
+
+    /// <summary>A tab: the gold header shown while it is open and the navy button header shown while it is not.</summary>
+    public static (GameObject active, GameObject button) Tab(string name, GameObject parent, Vec2 position, Vec2 size, string caption, Action onOpen)
+    {
+        var active = Sliced(name + "Active", parent, position, size, MenuArtPaths.Pill, White, Gold);
+        Label("Caption", active.gameObject, new Vec2(0, CaptionLift), size, caption, 34, Navy, style: FontStyle.Bold);
+        var header = Sliced(name + "Btn", parent, position, size, PillLight, NavyLight, NavyLight);
+        header.raycastTarget = true;
+        Label("Caption", header.gameObject, new Vec2(0, CaptionLift), size, caption, 34, Mist, style: FontStyle.Bold);
+        var button = header.gameObject.AddComponent<Button>();
+        var sound = header.gameObject.AddComponent<ButtonSound>();
+        button.onClick.AddListener(sound.OnTabClick);
+        button.onClick.AddListener(onOpen);
+        return (active.gameObject, header.gameObject);
+    }
+
+    /// <summary>A team's badge at a size, or a disc in the team's colour without the art.</summary>
+    public static Image Badge(string name, GameObject parent, Vec2 position, float size, _TEAM_IDS team)
+    {
+        var colour = NavyLight;
+        TeamData.TryGetTeamColor(team, ref colour);
+        return Sized(name, parent, position, new Vec2(size), TeamLogo(team), White, colour);
+    }
+
+    /// <summary>An empty badge place, filled with a logo when a team is shown in it.</summary>
+    public static Image LogoSlot(string name, GameObject parent, Vec2 position, float size)
+    {
+        var slot = Box(name, parent, position, new Vec2(size), White);
+        slot.enabled = false;
+        return slot;
+    }
+
+    /// <summary>A selectable team icon: its badge over a gold glow ring shown while selected; the button calls back with its index.</summary>
+    public static LogoIconSelection TeamIcon(GameObject row, Vec2 position, float size, _TEAM_IDS team, int index, Action<int> onSelect)
+    {
+        var holder = new GameObject(TeamData.TeamShortNameList[(int)team], row);
+        holder.transform.localPosition = new Vec3(position, 0);
+        var glow = Sized("Glow", holder, Vec2.Zero, new Vec2(size * 1.22f), Glow, GlowGold, GlowGold.WithAlpha(0.5f));
+        Sized("Ring", glow.gameObject, Vec2.Zero, new Vec2(size * 1.12f), Ring, Gold, ColorRGBA.clear);
+        var logo = Badge("Logo", holder, Vec2.Zero, size, team);
+        logo.raycastTarget = true;
+        logo.gameObject.AddComponent<Button>().onClick.AddListener(() => onSelect(index));
+        var icon = holder.AddComponent<LogoIconSelection>();
+        icon.SelectionGlow = glow.gameObject;
+        icon.LogoBtn = logo;
+        icon.ThisTeam = team;
+        return icon;
+    }
+
+    /// <summary>A strength bar: a dark track and a gold fill drawn to a fraction.</summary>
+    public static Image Bar(string name, GameObject parent, Vec2 position, Vec2 size)
+    {
+        var track = Sized(name, parent, position, size, BarTrack, White, Track);
+        var fill = Sized("Fill", track.gameObject, Vec2.Zero, size, BarFill, White, Gold);
+        fill.type = ImageType.Filled;
+        return fill;
+    }
+
+    /// <summary>
+    /// A pop-up over a dimming backdrop that jumps in each time it is shown; returns the pop-up and its card,
+    /// where its contents go.
+    /// </summary>
+    public static (GameObject popup, GameObject card) Popup(string name, GameObject parent, Vec2 size, string title)
+    {
+        var backdrop = Box(name, parent, Vec2.Zero, new Vec2(CanvasSpace.Width, CanvasSpace.Height), Dim with { a = 0 });
+        backdrop.raycastTarget = true;
+        var card = Card("Card", backdrop.gameObject, Vec2.Zero, size);
+        Label("Title", card, new Vec2(0, size.Y / 2 - 70), new Vec2(size.X - 80, 70), title, 48, Gold, style: FontStyle.Bold);
+        var motion = backdrop.gameObject.AddComponent<PopupTransform>();
+        motion.ContentPanel = card;
+        motion.BgPatch = backdrop;
+        return (backdrop.gameObject, card);
+    }
+
+    /// <summary>A screen's heading: a gold banner with navy lettering at the top of the canvas.</summary>
+    public static void Heading(GameObject screen, string caption)
+    {
+        var banner = Sliced("Heading", screen, new Vec2(0, 455), new Vec2(760, 128), Banner, White, Gold);
+        Label("Caption", banner.gameObject, new Vec2(0, 10), new Vec2(560, 80), caption, 50, Navy, style: FontStyle.Bold);
+    }
+
+    /// <summary>The back button at the top left of a screen.</summary>
+    public static Button Back(GameObject screen, Action onBack) =>
+        RoundIcon("Back", screen, new Vec2(-850, 455), 104, ChevronLeft, gold: false, onBack);
+
+    /// <summary>A full-screen layer that holds one screen's objects.</summary>
+    public static GameObject Screen(string name, GameObject parent) => new(name, parent);
+}

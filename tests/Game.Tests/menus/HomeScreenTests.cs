@@ -1,0 +1,85 @@
+using RunChase.Game.Menus;
+using RunChase.Game.Presentation;
+
+namespace RunChase.Game.Tests.Menus;
+
+public class HomeScreenTests
+{
+    [Fact]
+    public void The_back_key_closes_the_information_first_then_toggles_the_exit_question_which_quits_on_confirm()
+    {
+        using var h = new MenuHarness();
+        var home = h.OpenMenu().HomeScreen;
+        h.Click("HomeScreen/Info");
+        Assert.True(home.InfoBox.activeSelf);
+        h.host.PressKey(KeyCode.Escape);
+        Assert.False(home.InfoBox.activeSelf);
+        Assert.False(home.ExitBox.activeSelf);
+        h.host.PressKey(KeyCode.Escape);
+        Assert.True(home.ExitBox.activeSelf);
+        h.host.PressKey(KeyCode.Escape);
+        Assert.False(home.ExitBox.activeSelf);
+        Assert.False(h.host.services!.quitRequested);
+
+        h.host.PressKey(KeyCode.Escape);
+        h.host.RunFor(0.5f);
+        h.Click("HomeScreen/ExitBox/Card/Quit");
+        Assert.True(h.host.services!.quitRequested);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void The_music_button_shows_the_stored_music_state_and_switches_only_the_music(int stored)
+    {
+        using var h = new MenuHarness();
+        var art = new Texture("icons", 2, 2, new byte[16]);
+        var on = Sprite.Whole(art);
+        var off = Sprite.Whole(art);
+        h.host.engine.resources.Register("UI/Icons/Sound", on);
+        h.host.engine.resources.Register("UI/Icons/NoSound", off);
+        PlayerPrefs.SetInt(SoundHelper.PREF_KEY_MUSIC, stored);
+        var home = h.OpenMenu().HomeScreen;
+        Assert.Same(stored == 1 ? on : off, home.ButtonSound.sprite);
+
+        h.Click("HomeScreen/Sound");
+        var sound = SoundHelper.GetInstance();
+        Assert.Equal(stored == 0, sound.MusicEnabled);
+        Assert.True(sound.SFXEnabled);
+        Assert.Same(stored == 1 ? off : on, home.ButtonSound.sprite);
+        Assert.Equal(stored == 1 ? 0 : 1, PlayerPrefs.GetInt(SoundHelper.PREF_KEY_MUSIC, -1));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/store", "https://example.org/privacy", 2)]
+    [InlineData("", "  ", 0)]
+    [InlineData("file:///etc/passwd", "javascript:alert(1)", 0)]
+    public void Rate_us_and_privacy_open_the_builds_web_links_and_nothing_else(string store, string privacy, int opened)
+    {
+        var links = new Dictionary<string, string> { [MenuLinks.StoreKey] = store, [MenuLinks.PrivacyKey] = privacy };
+        using var h = new MenuHarness(new EngineOptions { links = links });
+        h.OpenMenu();
+        h.Click("HomeScreen/RateUs");
+        h.Click("HomeScreen/Privacy");
+        var urls = h.host.services!.opened.Select(u => u.AbsoluteUri).ToList();
+        Assert.Equal(opened, urls.Count);
+        if (opened > 0) Assert.Equal(new[] { store, privacy }, urls);
+    }
+
+    [Theory]
+    [InlineData("QuickChallenge", _MENU_STATE.QC_SELECT)]
+    [InlineData("Tournament", _MENU_STATE.TOURNAMENT_SELECT)]
+    [InlineData("League", _MENU_STATE.LEAGUE_TOURNAMENT_SELECT)]
+    public void Each_way_to_play_opens_its_screen_and_back_returns_home(string button, _MENU_STATE screen)
+    {
+        using var h = new MenuHarness();
+        var menu = h.OpenMenu();
+        h.Click("HomeScreen/" + button);
+        Assert.Equal(screen, menu.CurrentMenu);
+        Assert.False(menu.HomeScreen.gameObject.activeSelf);
+        Assert.True(menu.currentScreen.activeSelf);
+        h.Click(menu.currentScreen.name + "/Back");
+        Assert.Equal(_MENU_STATE.HOME, menu.CurrentMenu);
+        Assert.True(menu.HomeScreen.gameObject.activeSelf);
+    }
+}
