@@ -47,7 +47,7 @@ internal static class Program
             if (audio == null) warnings.Add($"no audio device ({audioProblem}): running silent");
             foreach (var warning in warnings.OfType<string>()) Debug.LogWarning(warning);
             Debug.Log($"data folder {dataDirectory}, font {fonts.regular}, seed {engine.options.seed}");
-            return Run(engine, options, fonts, host);
+            return Run(engine, options, settings, fonts, host);
         }
         finally
         {
@@ -58,10 +58,10 @@ internal static class Program
     // Seconds either side of the perfect release: a decent batsman who sometimes mistimes.
     private const float AutoplayTimingError = 0.06f;
 
-    private static int Run(Engine engine, CommandLineOptions options, FontFiles fonts, DesktopHostServices host)
+    private static int Run(Engine engine, CommandLineOptions options, BuildSettings settings, FontFiles fonts, DesktopHostServices host)
     {
         Launcher.GenerateArt(engine);
-        var (scene, sceneError) = Launcher.RegisterScenes(engine, options);
+        var (scene, sceneError) = Launcher.RegisterScenes(engine, options, settings);
         if (scene == null) return Fail(sceneError!, 1);
         engine.scenes.Load(scene);
         if (options.autoplay) AutoBatsman.Begin(engine.options.seed, AutoplayTimingError);

@@ -18,13 +18,13 @@ public class CommandLineTests
         var (o, error) = CommandLine.Parse(new[]
         {
             "--fullscreen", "--size", "1600x900", "--data-dir", "/tmp/rc", "--seed", "-42", "--font", "/f/a.ttf",
-            "--verbose", "--gallery", "--screenshot", "shot.png", "--after", "2.5", "--bench-frames", "300", "--bench-scene", "Picture",
+            "--verbose", "--gallery", "--legacy-root", "old/prefs", "--screenshot", "shot.png", "--after", "2.5", "--bench-frames", "300", "--bench-scene", "Picture",
         });
         Assert.Null(error);
         Assert.Equal(new CommandLineOptions
         {
             fullscreen = true, width = 1600, height = 900, dataDirectory = "/tmp/rc", seed = -42, fontPath = "/f/a.ttf", verbose = true,
-            gallery = true, screenshotPath = "shot.png", screenshotAfterSeconds = 2.5, benchFrames = 300, benchScene = BenchScene.Picture,
+            gallery = true, legacyRoot = "old/prefs", screenshotPath = "shot.png", screenshotAfterSeconds = 2.5, benchFrames = 300, benchScene = BenchScene.Picture,
         }, o);
     }
 
@@ -34,7 +34,7 @@ public class CommandLineTests
     public void HelpIsRecognisedAndTheUsageNamesEveryPublicOption(string arg)
     {
         Assert.True(CommandLine.Parse(new[] { arg }).options!.help);
-        foreach (var option in new[] { "--windowed", "--fullscreen", "--size", "--data-dir", "--seed", "--font", "--verbose", "--screenshot", "--after", "--help" })
+        foreach (var option in new[] { "--windowed", "--fullscreen", "--size", "--data-dir", "--seed", "--font", "--verbose", "--legacy-root", "--screenshot", "--after", "--help" })
             Assert.Contains(option, CommandLine.Usage);
         Assert.DoesNotContain("--bench", CommandLine.Usage);
     }
@@ -49,6 +49,7 @@ public class CommandLineTests
     [InlineData("each from 160 to 16384", "--size", "20000x720")]
     [InlineData("--seed", "--seed", "one")]
     [InlineData("--data-dir", "--data-dir")]
+    [InlineData("--legacy-root needs a folder", "--legacy-root", " ")]
     [InlineData("--after", "--screenshot", "a.png", "--after", "-1")]
     [InlineData("--after only goes with --screenshot", "--after", "1")]
     [InlineData("exclude each other", "--windowed", "--fullscreen")]
@@ -66,5 +67,20 @@ public class CommandLineTests
     public void RepeatingTheSameModeIsNoConflict()
     {
         Assert.False(CommandLine.Parse(new[] { "--windowed", "--windowed" }).options!.fullscreen);
+    }
+
+    [Fact]
+    public void TheEarlierEditionsFolderIsTheCommandLinesElseTheSettingsMadeAbsolute()
+    {
+        using var t = new TempFolder();
+        var (blank, _) = BuildSettings.Load(t.Write("blank.json", """{ "legacyRoot": " " }"""));
+        var (nul, _) = BuildSettings.Load(t.Write("nul.json", """{ "legacyRoot": "/old\u0000root" }"""));
+        var (chosen, _) = BuildSettings.Load(t.Write("chosen.json", """{ "legacyRoot": "/srv/old" }"""));
+        var none = new CommandLineOptions();
+
+        Assert.Equal("/data/data/", Launcher.LegacyRoot(none, new BuildSettings()));
+        Assert.Equal(("/data/data/", "/data/data/"), (Launcher.LegacyRoot(none, blank), Launcher.LegacyRoot(none, nul)));
+        Assert.Equal("/srv/old", Launcher.LegacyRoot(none, chosen));
+        Assert.Equal(Path.Combine(Environment.CurrentDirectory, "copied", "prefs"), Launcher.LegacyRoot(none with { legacyRoot = "copied/prefs" }, chosen));
     }
 }

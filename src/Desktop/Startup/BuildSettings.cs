@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using RunChase.Game.Presentation;
 
 namespace RunChase.Desktop.Startup;
 
@@ -14,6 +15,8 @@ internal sealed record BuildSettings
     public string privacyUrl { get; init; } = "";
     /// <summary>The application identifier the game reports.</summary>
     public string identifier { get; init; } = "com.runchase.game";
+    /// <summary>Folder that holds the earlier edition's settings folder of each application.</summary>
+    public string legacyRoot { get; init; } = LegacyPrefsLocation.DefaultRoot;
     /// <summary>Which advertising service to use: "none" has never an advert.</summary>
     public string advertService { get; init; } = "none";
 
@@ -46,6 +49,8 @@ internal sealed record BuildSettings
                 privacyUrl = read.privacyUrl ?? "",
                 identifier = string.IsNullOrWhiteSpace(read.identifier) ? defaults.identifier : read.identifier,
                 advertService = read.advertService ?? defaults.advertService,
+                // No path can hold a NUL, and every later use of one would throw.
+                legacyRoot = string.IsNullOrWhiteSpace(read.legacyRoot) || read.legacyRoot.Contains('\0') ? defaults.legacyRoot : read.legacyRoot,
             }, null);
         }
         catch (JsonException e)

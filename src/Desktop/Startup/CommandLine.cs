@@ -20,6 +20,8 @@ internal sealed record CommandLineOptions
     public bool demo { get; init; }
     /// <summary>The computer bats, quick challenge after quick challenge, until a key or a click.</summary>
     public bool autoplay { get; init; }
+    /// <summary>Folder to look for the earlier edition's settings in, in place of the build's.</summary>
+    public string? legacyRoot { get; init; }
     public string? screenshotPath { get; init; }
     public double screenshotAfterSeconds { get; init; } = 1.0;
     /// <summary>Hidden: measure this many window frames, print the figures and quit.</summary>
@@ -42,6 +44,8 @@ internal static class CommandLine
           --verbose             print the log to the console too
           --gallery             open the art gallery instead of the game
           --demo                open the engine check scene instead of the game
+          --legacy-root DIR     look for the earlier edition's settings under DIR
+                                (DIR/<application identifier>/shared_prefs/), once
           --autoplay            watch the computer bat; any key or click takes over
           --screenshot FILE     save a PNG of the game and quit
           --after SECONDS       game time before the screenshot, default 1
@@ -87,6 +91,11 @@ internal static class CommandLine
                     var font = Value();
                     if (string.IsNullOrWhiteSpace(font)) error = "--font needs the path of a .ttf file";
                     else o = o with { fontPath = font };
+                    break;
+                case "--legacy-root":
+                    var root = Value();
+                    if (string.IsNullOrWhiteSpace(root)) error = "--legacy-root needs a folder";
+                    else o = o with { legacyRoot = root };
                     break;
                 case "--screenshot":
                     var file = Value();

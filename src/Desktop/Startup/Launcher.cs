@@ -30,11 +30,11 @@ internal static class Launcher
         settings.advertService == "none" ? null : $"advert service \"{settings.advertService}\" is not in this build: using \"none\"";
 
     /// <summary>Registers every scene; the first to open, or an error line when the one asked for is missing.</summary>
-    public static (string? scene, string? error) RegisterScenes(Engine engine, CommandLineOptions options)
+    public static (string? scene, string? error) RegisterScenes(Engine engine, CommandLineOptions options, BuildSettings settings)
     {
         DemoScene.Register(engine.scenes);
         BenchScenes.Register(engine.scenes);
-        var gameScene = GameSetup.RegisterAll(engine);
+        var gameScene = GameSetup.RegisterAll(engine, LegacyRoot(options, settings));
         if (options.benchFrames > 0)
         {
             return (options.benchScene switch
@@ -51,6 +51,9 @@ internal static class Launcher
         }
         return (options.demo ? DemoScene.Name : gameScene ?? DemoScene.Name, null);
     }
+
+    /// <summary>Where the earlier edition's settings are looked for: the command line's folder, else the build's, made absolute.</summary>
+    public static string LegacyRoot(CommandLineOptions options, BuildSettings settings) => Path.GetFullPath(options.legacyRoot ?? settings.legacyRoot);
 
     /// <summary>Generates all art into the store, logging how long it took.</summary>
     public static void GenerateArt(Engine engine)

@@ -27,7 +27,11 @@ public sealed partial class LogoSplashController : Component
     protected override void Start()
     {
         // First of all, so nothing made from here on can read a preference the import is about to bring.
-        if (PlayerPrefs.GetInt(OldPrefCheckedKey, 0) != 0) DebugPref.text = "Old data already applied";
+        if (PlayerPrefs.GetInt(OldPrefCheckedKey, 0) != 0)
+        {
+            DebugPref.text = "Old data already applied";
+            Debug.Log("earlier edition's settings: already imported at an earlier start");
+        }
         else CheckOldData();
         RootGameController.GetController();
         _splash = StartCoroutine(SimulateSplash());

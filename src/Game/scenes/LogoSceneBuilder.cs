@@ -24,8 +24,11 @@ public static class LogoSceneBuilder
         BuildLoadingLook(root);
         var panel = new GameObject("LogoScreen", root);
         Box("Face", panel, Vec2.Zero, Screen, Navy);
-        Box("BandTop", panel, new Vec2(0, 520), new Vec2(1920, 40), NavyLight);
-        Box("BandBottom", panel, new Vec2(0, -520), new Vec2(1920, 40), NavyLight);
+        foreach (var side in new[] { 1f, -1f })
+        {
+            Box("Band", panel, new Vec2(0, side * 520), new Vec2(1920, 40), NavyLight);
+            Box("Accent", panel, new Vec2(0, side * 498), new Vec2(1920, 4), Gold);
+        }
         Title(panel, new Vec2(0, 40));
         Label("Skip", panel, new Vec2(0, -440), new Vec2(1200, 50), "Click or press a key to skip", 30, Hint);
 

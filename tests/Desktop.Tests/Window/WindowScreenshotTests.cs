@@ -35,9 +35,10 @@ public class WindowScreenshotTests
     }
 
     [SkippableTheory]
-    [InlineData(new string[0], 0.25, 0.01)]            // the game opens on its menu: navy with a gold title and button
-    [InlineData(new[] { "--gallery" }, 0.05, 0.002)]   // the art gallery: a navy header and shaded gold buttons over its cards
-    public void TheGameAndTheGalleryShowInTheirScreenshots(string[] mode, double navyAtLeast, double goldAtLeast)
+    [InlineData(new string[0], "0.5", "Logo", 0.6, 0.02)]         // the game opens on its logo: the name in large gold on navy
+    [InlineData(new string[0], "5", "Menu", 0.25, 0.005)]         // four seconds later the menu: navy with gold titles and buttons
+    [InlineData(new[] { "--gallery" }, "1", "gallery", 0.05, 0.002)] // the art gallery: a navy header and shaded gold buttons over its cards
+    public void TheGameAndTheGalleryShowInTheirScreenshots(string[] mode, string after, string scene, double navyAtLeast, double goldAtLeast)
     {
         var (display, reason) = VirtualDisplay.Open();
         WindowTestSkip.Unless(display != null, reason);
@@ -45,12 +46,14 @@ public class WindowScreenshotTests
         using var data = new TempFolder();
         var shot = Path.Combine(data.path, "shot.png");
         var run = DesktopProcess.Run(display!.name, TimeSpan.FromSeconds(90),
-            [.. mode, "--data-dir", data.path, "--screenshot", shot, "--after", "1"]);
+            [.. mode, "--data-dir", data.path, "--screenshot", shot, "--after", after]);
         Assert.True(run.exitCode == 0, $"exit code {run.exitCode}\n{run.output}\n{run.error}");
         var share = Shares(PngImage.Read(File.ReadAllBytes(shot)));
         Assert.True(share.distinct > 500, $"only {share.distinct} colours: the picture is nearly flat");
         Assert.True(share.navy > navyAtLeast, $"navy covers {share.navy:P1}");
         Assert.True(share.gold > goldAtLeast, $"gold covers {share.gold:P1}");
+        var loaded = File.ReadLines(Path.Combine(data.path, "runchase.log")).Where(l => l.StartsWith("scene \"")).ToList();
+        Assert.True(loaded.LastOrDefault() == $"scene \"{scene}\" loaded", string.Join("\n", loaded));
     }
 
     [SkippableFact]

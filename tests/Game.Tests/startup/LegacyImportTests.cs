@@ -198,6 +198,7 @@ public class LegacyImportTests
         Assert.Equal(firstImports ? 9 : -1, Store.GetInt("PW_Count_0", -1));
         Assert.False(Store.HasKey("PW_Count_1"));
         Assert.Equal("Old data already applied", Logo.DebugPref.text);
+        Assert.Contains(h.log, l => l.Contains("already imported"));
     }
 
     [Theory]
