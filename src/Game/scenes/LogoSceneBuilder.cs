@@ -13,7 +13,7 @@ public static class LogoSceneBuilder
     public const string SceneName = "Logo";
     private const string EmblemArt = "UI/Logo";
     private const string SpinnerArt = "UI/Spinner";
-    private static readonly Vec2 Screen = new(1920, 1080);
+    private static readonly Vec2 ScreenSize = new(1920, 1080);
     private static readonly ColorRGBA Hint = new(1f, 1f, 1f, 0.55f);
     private static readonly ColorRGBA LogShade = new(0.04f, 0.07f, 0.14f, 0.7f);
 
@@ -23,7 +23,7 @@ public static class LogoSceneBuilder
         var root = new GameObject("Logo");
         BuildLoadingLook(root);
         var panel = new GameObject("LogoScreen", root);
-        Box("Face", panel, Vec2.Zero, Screen, Navy);
+        Box("Face", panel, Vec2.Zero, ScreenSize, Navy);
         foreach (var side in new[] { 1f, -1f })
         {
             Box("Band", panel, new Vec2(0, side * 520), new Vec2(1920, 40), NavyLight);
@@ -50,7 +50,7 @@ public static class LogoSceneBuilder
     // What lies behind the logo panel: it shows while the menu loads.
     private static void BuildLoadingLook(GameObject root)
     {
-        Box("Background", root, Vec2.Zero, Screen, Navy);
+        Box("Background", root, Vec2.Zero, ScreenSize, Navy);
         var rotator = root.AddComponent<LoadingRotator>();
         rotator.RotaeImage = Picture("Spinner", root, new Vec2(0, 40), SpinnerArt, new Vec2(128, 128), Gold);
         rotator.LoadingText = Label("Loading", root, new Vec2(0, -90), new Vec2(600, 60), "Loading", 40, White);
@@ -59,7 +59,7 @@ public static class LogoSceneBuilder
     private static Text ImportLogText(GameObject root)
     {
         var holder = new GameObject("ImportLog", root, Engine.Current.options.verbose);
-        Box("Shade", holder, Vec2.Zero, Screen, LogShade);
+        Box("Shade", holder, Vec2.Zero, ScreenSize, LogShade);
         return Label("DebugPref", holder, Vec2.Zero, new Vec2(1840, 1020), "", 22, White, TextAnchor.UpperLeft);
     }
 }

@@ -11,7 +11,7 @@ public static class StartupScenesBuilder
 {
     public const string StudioScene = "studio";
     public const string LoadingScene = "loading";
-    private static readonly Vec2 Screen = new(1920, 1080);
+    private static readonly Vec2 ScreenSize = new(1920, 1080);
     private static readonly Vec2 BarSize = new(900, 36);
 
     /// <summary>Registers every start-up scene; returns the one the game opens on.</summary>
@@ -63,7 +63,7 @@ public static class StartupScenesBuilder
     private static GameObject Backdrop(string name)
     {
         var root = new GameObject(name);
-        Box("Background", root, Vec2.Zero, Screen, Navy);
+        Box("Background", root, Vec2.Zero, ScreenSize, Navy);
         return root;
     }
 }

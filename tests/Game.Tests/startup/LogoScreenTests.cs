@@ -1,4 +1,7 @@
+using RunChase.Game.Menus;
+using RunChase.Game.PowerUps;
 using RunChase.Game.Presentation;
+using RunChase.Game.Scenes;
 using static RunChase.Game.Tests.Startup.StartupHarness;
 
 namespace RunChase.Game.Tests.Startup;
@@ -63,5 +66,20 @@ public class LogoScreenTests
         Assert.Equal(verbose, Logo.DebugPref.gameObject.activeInHierarchy);
         Assert.Equal(verbose, host.drawn.Any(c => c.graphic == Logo.DebugPref));
         Assert.Contains(h.log, l => l.Contains("Key: PW_Count_2   value: 4"));
+    }
+
+    [Fact]
+    public void TheGameOpensOnTheLogoAndItsMenuReadsTheImportedStockAndSwitches()
+    {
+        using var h = new StartupHarness();
+        h.WriteOldFile("<map><int name=\"PW_Count_0\" value=\"7\" /><boolean name=\"sound_state\" value=\"false\" /></map>");
+        using var host = new HeadlessHost(new EngineOptions { dataDirectory = h.dataDirectory, identifier = Identifier });
+        var first = GameSetup.RegisterAll(host.engine, h.legacyRoot)!;
+        host.engine.scenes.Load(first);
+
+        Assert.True(host.RunUntil(() => MenuController.Instance != null, 6f), $"still on {ActiveScene}");
+        Assert.Equal("Logo", first);
+        Assert.Equal(7, PowerUpData.GetInstance().GetPowerUpCount(PowerUpData.PW_ID.GOLD_STRENGTH));
+        Assert.False(SoundHelper.GetInstance().MusicEnabled);
     }
 }
