@@ -1,22 +1,83 @@
 using RunChase.Game.Ball;
+using RunChase.Game.Batting;
 using RunChase.Game.Match;
+using static RunChase.Game.Batting.FieldingAttribute;
 
 namespace RunChase.Game.Autoplay;
 
 /// <summary>
-/// Calls the runs after a hit: runs while the ball is far from the keeper's gloves, and sends the batsmen back
-/// when a throw would beat the run.
+/// Calls the runs after a hit, with the R key as a player would: runs while the ball is far from the keeper's
+/// gloves, and sends the batsmen back in the first half of a run when the ball would beat them home.
 /// </summary>
 internal sealed class RunCaller
 {
+    // Seconds the fielder takes from reaching the ball to letting go of his throw.
+    private const float GatherAndThrow = 0.7f;
+    // How much longer than a run the ball must take before the bot sets off.
+    private const float Caution = 1.3f;
+
+    private float _runStarted = -1;
+
     /// <summary>Forgets the last ball.</summary>
-    public void Reset()
-    {
-    }
+    public void Reset() => _runStarted = -1;
 
     public void Step(GamePlayController c, InputState input)
     {
+        var rbtw = c.BattingUI.Rbtw;
+        if (!rbtw.RunStatusButton.gameObject.activeInHierarchy || c.GamePaused) return;
+        var ballBack = SecondsUntilTheKeeperHasIt(c);
+        if (!rbtw.isTakingRun)
+        {
+            if (ballBack <= rbtw.runningTime * Caution) return;
+            _runStarted = Time.time;
+            Press(input);
+            return;
+        }
+        var runLeft = rbtw.runningTime - (Time.time - _runStarted);
+        if (ballBack < runLeft) Press(input);
+    }
+
+    private static void Press(InputState input)
+    {
+        input.KeyDown(KeyCode.R);
+        input.KeyUp(KeyCode.R);
+    }
+
+    // A rough reading of the field: where the ball is, who is going for it, and how long a throw takes.
+    private static float SecondsUntilTheKeeperHasIt(GamePlayController c)
+    {
         var ball = c.Ball;
-        if (ball.BallState != BALL_STATE.BALL_HIT_BATSMAN || ball.isBoundaryChecked) return;
+        var dt = Time.fixedDeltaTime;
+        var keeper = new Vec2(c.Keeper.GetKeeperOffset(), c.WicketKeeperPos);
+        var ballAt = new Vec2(ball.transform.localPosition.X, ball.transform.localPosition.Y);
+        if (ball.BallState == BALL_STATE.BALL_RETURN_KEEPER)
+            return Vec2.Distance(ballAt, keeper) / MathF.Max(ball.throwSpeedField, 1f) * dt;
+        if (ball.BallState != BALL_STATE.BALL_HIT_BATSMAN) return Throwing(c, keeper);
+        if (ball.isBoundaryChecked) return float.MaxValue;
+        foreach (var f in c.Fielders.AllFielders)
+        {
+            if (f.curAnimState != _FIELDER_ANIM_TYPE.RUNNING) continue;
+            var target = new Vec2(f.targetRun.X, f.targetRun.Y);
+            var run = Vec2.Distance(f.Position, target) / MathF.Max(f.speed.Length(), 0.1f) * dt;
+            return run + GatherAndThrow + ThrowTime(target, keeper);
+        }
+        return GatherAndThrow + ThrowTime(ballAt, keeper);
+    }
+
+    // The fielder has the ball: it is on its way as soon as his throw comes out.
+    private static float Throwing(GamePlayController c, Vec2 keeper)
+    {
+        foreach (var f in c.Fielders.AllFielders)
+            if (f.curAnimState is _FIELDER_ANIM_TYPE.PICKING_UP or _FIELDER_ANIM_TYPE.THROWING)
+                return GatherAndThrow / 2 + ThrowTime(f.Position, keeper);
+        return 0;
+    }
+
+    // A throw's speed per step grows with its length (the ball flight's rule).
+    private static float ThrowTime(Vec2 from, Vec2 keeper)
+    {
+        var d = Vec2.Distance(from, keeper);
+        var perStep = MathF.Max((d - 500f) / 500f * 6 + 10, 1f);
+        return d / perStep * Time.fixedDeltaTime;
     }
 }

@@ -21,6 +21,9 @@ public sealed partial class BallDynamics
     public Func<GameObject?, GameObject>? pf_trail;
 
     private Vec2 _throwTarget;
+    private readonly Stack<TrailNode> _idleTrail = new();
+    private Action<TrailNode>? _retireTrail;
+    private float _trailStay;
     private bool _throwFromTarget;
 
     /// <summary>Launches a hit: speed per step and heading in degrees (0 right, 90 up the field), elevation upward.</summary>
@@ -177,13 +180,29 @@ public sealed partial class BallDynamics
 
     private void DropTrailMark(GamePlayController c)
     {
-        if (pf_trail == null) return;
-        var mark = GameObject.Instantiate(pf_trail, c.FieldGround);
+        var node = TakeTrailMark(c.FieldGround);
+        if (node == null) return;
         var y = curBallLinearPos.Y;
         var k = (1 + y / -100f) * c.ScaleFactor100p;
-        mark.transform.localPosition = curBallLinearPos + Ball.transform.localPosition;
-        mark.transform.localScale = new Vec3(k, k, 1);
-        var node = mark.GetComponent<TrailNode>();
-        if (node != null) node.StayTime *= ballSpeedFactor;
+        node.transform.localPosition = curBallLinearPos + Ball.transform.localPosition;
+        node.transform.localScale = new Vec3(k, k, 1);
+        node.StayTime = _trailStay * ballSpeedFactor;
+        node.gameObject.SetActive(true);
+    }
+
+    // Marks are made from the template once and reused, so a flying ball allocates nothing.
+    private TrailNode? TakeTrailMark(GameObject ground)
+    {
+        if (_idleTrail.Count > 0) return _idleTrail.Pop();
+        if (pf_trail == null) return null;
+        var node = GameObject.Instantiate(pf_trail, ground).GetComponent<TrailNode>();
+        if (node == null) return null;
+        _trailStay = node.StayTime;
+        node.Retire = _retireTrail ??= mark =>
+        {
+            mark.gameObject.SetActive(false);
+            _idleTrail.Push(mark);
+        };
+        return node;
     }
 }

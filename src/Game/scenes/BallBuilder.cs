@@ -21,12 +21,14 @@ internal static class BallBuilder
     private const float BallEnlargement = 1.5f;
     private static readonly Vec2 ArrowSize = new(64, 128);
     private const float TrailMarkSize = 12f;
+    private const float FlashLife = 0.25f;
     private const float TrailStay = 0.35f;
 
-    // Within this part of the field the hit ball moves on screen; beyond it the ground follows the ball.
+    // Within this part of the field the hit ball moves on screen; beyond it the ground follows the ball. The limits
+    // keep the ground picture over the whole canvas at the widest view: |x| ≤ 2293.2 × 0.5 − 960, |y| ≤ 1688.4 × 0.5 − 540.
     private static readonly ScreenRect BallScreenRect = new(-650, -250, 1300, 850);
-    private static readonly Vec2 GroundRectMin = new(-900, -900);
-    private static readonly Vec2 GroundRectMax = new(900, 700);
+    private static readonly Vec2 GroundRectMin = new(-180, -300);
+    private static readonly Vec2 GroundRectMax = new(180, 300);
 
     // Where the ball leaves the hand on a run-up's release frame, in sprite units from its mark, as the art draws it.
     internal static readonly Vec2 FastRoundHand = new(31, 52), FastOverHand = new(-48, 52);
@@ -38,6 +40,7 @@ internal static class BallBuilder
     {
         var marker = BuildMarker(field);
         var flash = UiKit.Picture("CollisionFlash", field, Vec2.Zero, FlashArt, new Vec2(40, 40), FlashColour).gameObject;
+        flash.AddComponent<FlashFade>().Life = FlashLife;
         var obj = new GameObject("BallDynamics", field);
         var ball = obj.AddComponent<BallDynamics>();
         ball.pitchPoint = marker;

@@ -62,5 +62,6 @@ internal static class FieldGeometry
     /// <summary>The close-up view of every ball start, and how far the view widens as a hit flies.</summary>
     public static readonly Vec3 InitialGroundPos = new(0, -320, 0);
     public static readonly Vec3 InitialGroundScale = new(1.35f, 1.35f, 1);
-    public const float GroundEndScale = 0.3f;
+    /// <remarks>Widest view: the ground picture still covers the whole canvas (it needs at least 1920 / 4586.4).</remarks>
+    public const float GroundEndScale = 0.5f;
 }

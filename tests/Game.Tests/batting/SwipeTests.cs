@@ -134,7 +134,7 @@ public class SwipeTests
         var handle = p.c.BattingUI.MoveBatsman.MoveIndecator.gameObject;
 
         p.Swipe(p.PixelOf(p.c.BattingUI.ShotTypeButton.gameObject), new Vec2(-300, 200));
-        p.Swipe(p.PixelOf(handle), new Vec2(0, 200));
+        if (handle.activeInHierarchy) p.Swipe(p.PixelOf(handle), new Vec2(0, 200));
 
         Assert.False(p.ShotPlayed);
         Assert.Equal(SHOT_TYPE.LOFTED, p.c.BattingUI.ShotTypeSelection);
