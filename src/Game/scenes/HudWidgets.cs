@@ -8,7 +8,10 @@ internal static class HudWidgets
     private const float IconShare = 0.5f;
     private static readonly ColorRGBA PillLightTint = ColorRGBA.FromHex("#E4E8EE");
 
-    /// <summary>A pill button with a bold caption: gold with navy letters, or light with navy letters.</summary>
+    /// <summary>
+    /// A pill button with a bold caption: gold with navy letters, or light with navy letters. The pill's ends take
+    /// its whole height, so keep it 80 high: taller would open a gap between them.
+    /// </summary>
     public static Button Pill(string name, GameObject parent, Vec2 position, Vec2 size, string caption, int fontSize, bool gold = true)
     {
         var image = Sliced(name, parent, position, gold ? HudArt.Pill : HudArt.PillLight, size, gold ? Gold : PillLightTint);
@@ -61,7 +64,7 @@ internal static class HudWidgets
         var card = Card("Card", popup, Vec2.Zero, new Vec2(980, 460));
         Label("Title", card, new Vec2(0, 150), new Vec2(900, 80), title, 56, Gold, style: FontStyle.Bold);
         Label("Message", card, new Vec2(0, 40), new Vec2(900, 110), message, 34, White);
-        return (popup, Pill(first.name, card, new Vec2(-200, -130), new Vec2(360, 96), first.caption, 40),
-            Pill(second.name, card, new Vec2(200, -130), new Vec2(360, 96), second.caption, 40, gold: false));
+        return (popup, Pill(first.name, card, new Vec2(-200, -130), new Vec2(360, 80), first.caption, 40),
+            Pill(second.name, card, new Vec2(200, -130), new Vec2(360, 80), second.caption, 40, gold: false));
     }
 }

@@ -14,7 +14,7 @@ internal static class NextBallPanelBuilder
 {
     private static readonly Vec2 PanelSpot = new(600, 60);
     private static readonly Vec2 PanelSize = new(600, 520);
-    private const float IconSize = 100f, TickSize = 44f, BadgeSize = 46f;
+    private const float IconSize = 100f, TickSize = 44f;
     private const float PowerUpRowY = 10f, PowerUpX = 130f;
 
     public static NextBallInfo Build(GameObject root, HUDManager hud, BattingControl batting)
@@ -26,7 +26,7 @@ internal static class NextBallPanelBuilder
         info.BowlSide = Label("BowlSide", panel, new Vec2(0, 85), new Vec2(560, 50), "", 34, White);
         hud.PwBtn_SuperShot = PowerUpButton(panel, -PowerUpX, PW_ID.SUPER_SHOT, "SUPER SHOT", hud.OnSuperShot);
         hud.PwBtn_ReverseBall = PowerUpButton(panel, PowerUpX, PW_ID.REVERSE_BALL, "REVERSE BALL", hud.OnReverseBall);
-        info.FaceBowlerButton = HudWidgets.Pill("FaceBowler", panel, new Vec2(0, -160), new Vec2(420, 96), "FACE BOWLER", 40);
+        info.FaceBowlerButton = HudWidgets.Pill("FaceBowler", panel, new Vec2(0, -160), new Vec2(420, 80), "FACE BOWLER", 40);
         info.FaceBowlerButton.onClick.AddListener(info.OnFaceBowler);
         Label("Hint", panel, new Vec2(0, -232), new Vec2(560, 40), "or press Space", 26, White);
         info.MoveHandle = batting.MoveBatsman.MoveIndecator.gameObject.parent;
@@ -43,7 +43,7 @@ internal static class NextBallPanelBuilder
         hud.ReverseBallPopup = popup;
     }
 
-    // The icon is the button; the owned count sits on its corner, the tick on the other, the name below.
+    // The icon is the button; the owned count beside it, the tick on its corner, the name below.
     private static PowerUpSelectElement PowerUpButton(GameObject panel, float x, PW_ID kind, string caption, Action onClick)
     {
         var icon = Picture(kind.ToString(), panel, new Vec2(x, PowerUpRowY), HudArt.PowerUp((int)kind), new Vec2(IconSize), Gold);
@@ -54,10 +54,7 @@ internal static class NextBallPanelBuilder
         var element = icon.gameObject.AddComponent<PowerUpSelectElement>();
         element.PowerUpID = kind;
         var corner = IconSize / 2 - 6;
-        var badge = Picture("Badge", icon.gameObject, new Vec2(corner, corner), HudArt.RoundLight, new Vec2(BadgeSize), Navy);
-        badge.size = new Vec2(BadgeSize);
-        badge.color = Navy;
-        element.CountText = Label("Count", icon.gameObject, new Vec2(corner, corner), new Vec2(BadgeSize + 20, BadgeSize), "", 28, White, style: FontStyle.Bold);
+        element.CountText = Label("Count", icon.gameObject, new Vec2(IconSize / 2 + 43, 0), new Vec2(70, 44), "", 32, White, TextAnchor.MiddleLeft, FontStyle.Bold);
         element.Tick = Picture("Tick", icon.gameObject, new Vec2(-corner, corner), HudArt.Tick, new Vec2(TickSize), ColorRGBA.FromHex("#1FA85A"));
         element.Tick.size = new Vec2(TickSize);
         Label("Name", icon.gameObject, new Vec2(0, -IconSize / 2 - 22), new Vec2(240, 36), caption, 24, White, style: FontStyle.Bold);
