@@ -95,10 +95,21 @@ public class StartupFilesTests
     public void ANullOrBlankIdentifierFallsBackToTheDefaultAndUnknownAdvertServicesAreReported()
     {
         using var t = new TempFolder();
-        var (settings, _) = BuildSettings.Load(t.Write("settings.json", """{ "identifier": " ", "storeUrl": null, "advertService": "house" }"""));
+        var (settings, _) = BuildSettings.Load(t.Write("settings.json", """{ "identifier": " ", "storeUrl": null, "advertService": "adnet" }"""));
         Assert.Equal(new BuildSettings().identifier, settings.identifier);
         Assert.Equal("", settings.storeUrl);
-        Assert.Contains("house", Launcher.AdvertWarning(settings));
-        Assert.Null(Launcher.AdvertWarning(new BuildSettings()));
+        Assert.Contains("\"adnet\" is not in this build: using \"house\"", Launcher.AdvertWarning(settings));
+        Assert.IsType<HouseAdvertService>(Launcher.AdvertServiceFor(settings));
+    }
+
+    [Theory]
+    [InlineData(null, typeof(HouseAdvertService))] // the default
+    [InlineData("house", typeof(HouseAdvertService))]
+    [InlineData("none", typeof(NoAdvertsService))]
+    public void TheSettingsChooseTheAdvertService(string? name, Type service)
+    {
+        var settings = name == null ? new BuildSettings() : new BuildSettings { advertService = name };
+        Assert.IsType(service, Launcher.AdvertServiceFor(settings));
+        Assert.Null(Launcher.AdvertWarning(settings));
     }
 }

@@ -25,6 +25,22 @@ internal sealed class ClickCounter : Component
     }
 }
 
+/// <summary>Asks the advertising service for a rewarded advert and logs what became of it.</summary>
+internal sealed class AdvertRequest : Component
+{
+    public void Ask()
+    {
+        var ads = Engine.Current.ads;
+        if (!ads.IsRewardVideoAvailable())
+        {
+            Debug.Log("demo advert not ready");
+            return;
+        }
+        Debug.Log($"demo advert shown at {Time.time:F2} s");
+        ads.ShowRewardedVideo(watched => Debug.Log(watched ? "demo advert watched" : "demo advert closed early"));
+    }
+}
+
 /// <summary>A timed sequence: rolls the ball along the track and back, filling the bar as it goes.</summary>
 internal sealed class BallRoller : Component
 {

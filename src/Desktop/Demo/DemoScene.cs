@@ -2,13 +2,15 @@ namespace RunChase.Desktop.Demo;
 
 /// <summary>
 /// The scene the program opens while the game has none: a panel with a title, a ball a timed sequence
-/// rolls along a track while a bar fills, two kits showing the material rule, and a button that counts clicks.
+/// rolls along a track while a bar fills, two kits showing the material rule, a button that counts clicks and
+/// one that asks the advertising service for a rewarded advert.
 /// </summary>
 internal static class DemoScene
 {
     public const string Name = "demo";
     public const string ButtonName = "ClickButton";
     public const string CounterName = "ClickCount";
+    public const string AdvertButtonName = "AdvertButton";
     public const string BallName = "Ball";
 
     public static readonly ColorRGBA Navy = ColorRGBA.FromHex("#14213D");
@@ -43,6 +45,7 @@ internal static class DemoScene
         BuildSequenceCard(root, art);
         BuildKits(root, art);
         BuildButton(root, art);
+        BuildAdvertButton(root, art);
         AddText("Footer", root, "Esc quits    F11 full screen", new Vec2(0, -372), 26, Muted);
     }
 
@@ -86,6 +89,14 @@ internal static class DemoScene
         count.sound = root.AddComponent<AudioSource>();
         count.sound.clip = art.click;
         button.onClick.AddListener(count.Count);
+    }
+
+    private static void BuildAdvertButton(GameObject root, DemoArt art)
+    {
+        var image = AddImage(AdvertButtonName, root, art.panel, new Vec2(470, -250), new Vec2(280, 100), Teal);
+        image.type = ImageType.Sliced;
+        AddText("AdvertLabel", image.gameObject, "Advert", Vec2.Zero, 40, Navy, bold: true).size = new Vec2(280, 56);
+        image.gameObject.AddComponent<Button>().onClick.AddListener(image.gameObject.AddComponent<AdvertRequest>().Ask);
     }
 
     private static Image AddImage(string name, GameObject parent, Sprite? sprite, Vec2 position, Vec2 size, ColorRGBA colour)

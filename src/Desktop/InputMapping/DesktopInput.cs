@@ -6,18 +6,21 @@ namespace RunChase.Desktop.InputMapping;
 
 /// <summary>
 /// Feeds the engine's input from the window's events (polling misses a tap shorter than a frame): keys,
-/// and the left mouse button as touch 0. F11 and Alt+Enter are the host's and never reach the game.
+/// and the left mouse button as touch 0. F11 and Alt+Enter are the host's and never reach the game; while
+/// the house advert's card shows, the rest goes to the card instead.
 /// </summary>
 internal sealed class DesktopInput
 {
     private readonly InputState _input;
+    private readonly AdvertInputGate _gate;
     private readonly Action _toggleFullscreen;
     private bool _altHeld;
     private bool _pointerDown;
 
-    public DesktopInput(XnaGameWindow window, InputState input, Action toggleFullscreen)
+    public DesktopInput(XnaGameWindow window, Engine engine, Action toggleFullscreen)
     {
-        _input = input;
+        _input = engine.input;
+        _gate = new AdvertInputGate(engine);
         _toggleFullscreen = toggleFullscreen;
         window.KeyDown += (_, e) => OnKey(e.Key, true);
         window.KeyUp += (_, e) => OnKey(e.Key, false);
@@ -41,8 +44,8 @@ internal sealed class DesktopInput
         if (down) PlayerActed?.Invoke();
         var code = KeyMap.ToKeyCode(key);
         if (code == KeyCode.None) return;
-        if (down) _input.KeyDown(code);
-        else _input.KeyUp(code);
+        if (down) _gate.KeyDown(code);
+        else _gate.KeyUp(code);
     }
 
     private void OnMouse(MouseAction action, int x, int y)
@@ -53,14 +56,14 @@ internal sealed class DesktopInput
             case MouseAction.Down when !_pointerDown:
                 PlayerActed?.Invoke();
                 _pointerDown = true;
-                _input.PointerDown(pixel);
+                _gate.PointerDown(pixel);
                 break;
             case MouseAction.Move when _pointerDown:
-                _input.PointerMove(pixel);
+                _gate.PointerMove(pixel);
                 break;
             case MouseAction.Up when _pointerDown:
                 _pointerDown = false;
-                _input.PointerUp(pixel);
+                _gate.PointerUp(pixel);
                 break;
         }
     }

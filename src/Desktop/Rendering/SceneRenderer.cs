@@ -6,19 +6,21 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace RunChase.Desktop.Rendering;
 
-/// <summary>Draws a frame's draw list, in its order, with one SpriteBatch.</summary>
+/// <summary>Draws a frame's draw list, in its order, with one SpriteBatch; then the overlay, if any, over all of it.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly SpriteBatch _batch;
     private readonly TextureCache _textures;
     private readonly TextRenderer _texts;
+    private readonly ISceneOverlay? _overlay;
     private readonly Piece[] _pieces = new Piece[9];
 
-    public SceneRenderer(GraphicsDevice device, TextRenderer texts)
+    public SceneRenderer(GraphicsDevice device, TextRenderer texts, ISceneOverlay? overlay = null)
     {
         _batch = new SpriteBatch(device);
         _textures = new TextureCache(device);
         _texts = texts;
+        _overlay = overlay;
     }
 
     /// <summary>Draws every command into the current render target of the given size.</summary>
@@ -41,6 +43,7 @@ internal sealed class SceneRenderer : IDisposable
         _batch.End();
     }
 
+        _overlay?.Draw(_batch, _textures, targetWidth, targetHeight);
     private void DrawImage(Image image, Matrix3x2 m, ColorRGBA colour)
     {
         var sprite = image.sprite;
@@ -96,4 +99,5 @@ internal sealed class SceneRenderer : IDisposable
         _batch.Dispose();
         _textures.Dispose();
     }
+        _overlay?.Dispose();
 }

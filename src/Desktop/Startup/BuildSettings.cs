@@ -8,6 +8,10 @@ namespace RunChase.Desktop.Startup;
 internal sealed record BuildSettings
 {
     public const string FileName = "settings.json";
+    /// <summary>The advert service of the game's own cards.</summary>
+    public const string HouseAdverts = "house";
+    /// <summary>The advert service that never has an advert.</summary>
+    public const string NoAdverts = "none";
 
     /// <summary>Store page of the installed game.</summary>
     public string storeUrl { get; init; } = "";
@@ -17,8 +21,8 @@ internal sealed record BuildSettings
     public string identifier { get; init; } = "com.runchase.game";
     /// <summary>Folder that holds the earlier edition's settings folder of each application.</summary>
     public string legacyRoot { get; init; } = LegacyPrefsLocation.DefaultRoot;
-    /// <summary>Which advertising service to use: "none" has never an advert.</summary>
-    public string advertService { get; init; } = "none";
+    /// <summary>Which advertising service to use: "house" shows the game's own cards, "none" has never an advert.</summary>
+    public string advertService { get; init; } = HouseAdverts;
 
     private static readonly JsonSerializerOptions Json = new()
     {

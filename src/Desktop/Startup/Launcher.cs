@@ -2,6 +2,7 @@ using RunChase.Art;
 using RunChase.Art.Gallery;
 using RunChase.Desktop.Bench;
 using RunChase.Desktop.Demo;
+using RunChase.Game.PowerUps;
 using RunChase.Game.Menus;
 using RunChase.Game.Scenes;
 
@@ -21,13 +22,19 @@ internal static class Launcher
         screenHeight = options.height,
         audio = audio,
         host = host,
-        ads = new NoAdvertsService(),
+        ads = AdvertServiceFor(settings),
         links = new Dictionary<string, string> { [MenuLinks.StoreKey] = settings.storeUrl, [MenuLinks.PrivacyKey] = settings.privacyUrl },
     };
 
+    /// <summary>The advertising service the settings choose: the game's own cards, or none at all.</summary>
+    public static IAdvertisingService AdvertServiceFor(BuildSettings settings) =>
+        settings.advertService == BuildSettings.NoAdverts ? new NoAdvertsService() : new HouseAdvertService(AdvertTips.All);
+
     /// <summary>A line for the log when the settings name an advertising service this build does not have.</summary>
     public static string? AdvertWarning(BuildSettings settings) =>
-        settings.advertService == "none" ? null : $"advert service \"{settings.advertService}\" is not in this build: using \"none\"";
+        settings.advertService is BuildSettings.HouseAdverts or BuildSettings.NoAdverts
+            ? null
+            : $"advert service \"{settings.advertService}\" is not in this build: using \"{BuildSettings.HouseAdverts}\"";
 
     /// <summary>Registers every scene; the first to open, or an error line when the one asked for is missing.</summary>
     public static (string? scene, string? error) RegisterScenes(Engine engine, CommandLineOptions options, BuildSettings settings)

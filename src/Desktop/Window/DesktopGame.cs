@@ -1,6 +1,7 @@
 using RunChase.Game.Autoplay;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using RunChase.Desktop.Ads;
 using RunChase.Desktop.Bench;
 using RunChase.Desktop.InputMapping;
 using RunChase.Desktop.Rendering;
@@ -84,7 +85,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Initialize();
         ChooseTiming();
         if (_options.fullscreen == true) SetFullscreen(true);
-        _input = new DesktopInput(Window, _engine.input, () => _toggleRequested = true);
+        _input = new DesktopInput(Window, _engine, () => _toggleRequested = true);
         if (_options.autoplay) _input.PlayerActed += () => AutoBatsman.current?.End();
     }
 
@@ -107,7 +108,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         _frame = new FrameTarget(GraphicsDevice);
         _texts = new TextRenderer(_fonts);
-        _renderer = new SceneRenderer(GraphicsDevice, _texts);
+        var card = _engine.ads is HouseAdvertService house ? new HouseCardRenderer(house, _fonts) : null;
+        _renderer = new SceneRenderer(GraphicsDevice, _texts, card);
     }
 
     protected override void BeginRun()

@@ -6,8 +6,8 @@ namespace RunChase.Platform;
 /// </summary>
 public static class HouseAdvertCard
 {
-    /// <summary>The close button, in the top-right corner.</summary>
-    public static readonly ScreenRect CloseButton = new(660, 400, 240, 96);
+    /// <summary>The close button, in the top-right corner; as high as the pill it is drawn with.</summary>
+    public static readonly ScreenRect CloseButton = new(660, 408, 240, 80);
     /// <summary>The title line.</summary>
     public static readonly Vec2 TitleCentre = new(0, 330);
     /// <summary>The panel holding the tip.</summary>
