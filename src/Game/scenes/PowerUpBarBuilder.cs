@@ -34,7 +34,7 @@ internal static class PowerUpBarBuilder
         var scale = SlotSize / iconSize;
         for (var i = 0; i < Slots; i++)
         {
-            var slot = Box("Slot" + i, holder, FirstSlot + new Vec2(i * SlotGap, 0), new Vec2(iconSize), Gold);
+            var slot = Box("Slot" + i, holder, FirstSlot + new Vec2(i * SlotGap, 0), new Vec2(iconSize), White);
             slot.transform.localScale = new Vec3(scale, scale, 1);
             bar.PwHudSlots[i] = slot;
         }
