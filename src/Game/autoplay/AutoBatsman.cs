@@ -21,6 +21,7 @@ public sealed class AutoBatsman : Component
     private readonly Gesture _gesture = new();
     private readonly StrokePlanner _planner = new();
     private readonly RunCaller _runs = new();
+    private readonly MenuPilot _menus = new();
     private IRandomSource _dice = new SeededRandom(1);
     private int _ballSeen = -1;
     private bool _swung;
@@ -62,7 +63,7 @@ public sealed class AutoBatsman : Component
         }
         var match = GamePlayController.TryGetInstance();
         if (match != null) PlayMatch(match, input);
-        else MenuPilot.Step(input);
+        else _menus.Step(input);
     }
 
     private void PlayMatch(GamePlayController c, InputState input)
