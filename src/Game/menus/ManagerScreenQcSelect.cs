@@ -25,8 +25,8 @@ public sealed class ManagerScreenQcSelect : TabbedScreen<QC_SelectionTeams>
         var panel = ShownPanel;
         var user = panel.GetUserSelection();
         var opp = panel.GetOppSelection();
-        SelectedUserLogo.sprite = user.LogoBtn.sprite;
-        SelectedOppLogo.sprite = opp.LogoBtn.sprite;
+        Sides.ShowLogo(SelectedUserLogo, user.LogoBtn.sprite);
+        Sides.ShowLogo(SelectedOppLogo, opp.LogoBtn.sprite);
         SelectedUserName.text = Sides.FullName(user.ThisTeam);
         SelectedOppName.text = Sides.FullName(opp.ThisTeam);
         var manager = ChallengeManager.GetInstance();

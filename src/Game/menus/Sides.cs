@@ -15,10 +15,14 @@ public static class Sides
     public static void ShowTeam(Image? logo, Text? name, _TEAM_IDS team)
     {
         if (name != null) name.text = FullName(team);
+        ShowLogo(logo, TeamData.GetLogo(team));
+    }
+
+    /// <summary>Shows a logo; without one the badge's place stays empty rather than showing a bare rectangle.</summary>
+    public static void ShowLogo(Image? logo, Sprite? sprite)
+    {
         if (logo == null) return;
-        var sprite = TeamData.GetLogo(team);
         logo.sprite = sprite;
-        // Without a logo the badge's place stays empty rather than showing a bare rectangle.
         logo.enabled = sprite != null;
     }
 

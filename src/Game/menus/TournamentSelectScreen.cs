@@ -1,3 +1,4 @@
+using System.Globalization;
 using RunChase.Game.Teams;
 
 namespace RunChase.Game.Menus;
@@ -28,17 +29,26 @@ public abstract class TournamentSelectScreen : TabbedScreen<TournamentTeamSelect
     protected override void Start()
     {
         OpenTab(OpensNational);
-        var stored = (_TEAM_IDS)PlayerPrefs.GetInt(LastSelectedTeamKey, (int)_TEAM_IDS.NONE);
+        var stored = StoredTeam();
         var panel = RestoresNational ? InternationalPanel : IPLPanel;
         if (panel.SelectTeam(stored)) OpenTab(RestoresNational);
         SelectTeamData();
+    }
+
+    // The earlier edition's settings may bring the team in as text.
+    private static _TEAM_IDS StoredTeam()
+    {
+        if (PlayerPrefs.GetInt(LastSelectedTeamKey, int.MinValue) is var stored and not int.MinValue) return (_TEAM_IDS)stored;
+        return int.TryParse(PlayerPrefs.GetString(LastSelectedTeamKey, ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out var text)
+            ? (_TEAM_IDS)text
+            : _TEAM_IDS.NONE;
     }
 
     /// <summary>Shows the open panel's team and its strengths.</summary>
     public void SelectTeamData()
     {
         var icon = ShownPanel.GetUserSelection();
-        SelectedUserLogo.sprite = icon.LogoBtn.sprite;
+        Sides.ShowLogo(SelectedUserLogo, icon.LogoBtn.sprite);
         SelectedUserName.text = Sides.FullName(icon.ThisTeam);
         BarBat.fillAmount = TeamData.TeamStrengthList[(int)icon.ThisTeam, 0] / 100f;
         BarBowl.fillAmount = TeamData.TeamStrengthList[(int)icon.ThisTeam, 1] / 100f;

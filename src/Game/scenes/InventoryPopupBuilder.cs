@@ -17,7 +17,7 @@ internal static class InventoryPopupBuilder
         ColorRGBA.FromHex("#FCA311"), ColorRGBA.FromHex("#C0C7D1"), ColorRGBA.FromHex("#8A8F98"), ColorRGBA.FromHex("#E5383B"),
     };
     private const int Columns = 4;
-    private const float CellWidth = 290f, CellHeight = 190f, GridTop = 185f, IconSize = 96f;
+    private const float CellWidth = 290f, CellHeight = 175f, GridTop = 205f, IconSize = 96f;
 
     public static GameObject Build(GameObject parent)
     {
@@ -26,8 +26,8 @@ internal static class InventoryPopupBuilder
         inventory.CountTexts = new Text[Names.Length];
         inventory.Icons = new Image[Names.Length];
         for (var kind = 0; kind < Names.Length; kind++) (inventory.Icons[kind], inventory.CountTexts[kind]) = Cell(card, kind);
-        Label("Hint", card, new Vec2(0, -250), new Vec2(1200, 40), "Pick power-ups before the first ball of a match.", 28, Mist);
-        Pill("Close", card, new Vec2(0, -325), new Vec2(360, 96), "GOT IT", gold: true, 40, inventory.OnClose);
+        Label("Hint", card, new Vec2(0, -265), new Vec2(1200, 40), "Pick power-ups before the first ball of a match.", 28, Mist);
+        Pill("Close", card, new Vec2(0, -335), new Vec2(360, 90), "GOT IT", gold: true, 40, inventory.OnClose);
         return popup;
     }
 

@@ -20,6 +20,8 @@ internal static class MenuKit
     private const float ShadowGrow = 80f, ShadowDrop = 8f, AccentInset = 48f, AccentHeight = 6f;
     // The pill's face sits above its lip, so captions are lifted to its middle.
     private const float CaptionLift = 3f;
+    // The pill pictures keep round ends only at their own height, so a pill of another height is one scaled whole.
+    private const float PillHeight = 80f;
 
     /// <summary>A picture drawn sliced to a size (panels, pills), or a plain rectangle of the fallback colour.</summary>
     public static Image Sliced(string name, GameObject parent, Vec2 position, Vec2 size, string art, ColorRGBA tint, ColorRGBA fallback)
@@ -58,12 +60,21 @@ internal static class MenuKit
     /// <summary>A pill button, gold with a navy caption or navy with a white one, that clicks when pressed.</summary>
     public static Button Pill(string name, GameObject parent, Vec2 position, Vec2 size, string caption, bool gold, int fontSize, Action onClick)
     {
-        var image = Sliced(name, parent, position, size, gold ? MenuArtPaths.Pill : PillLight, gold ? White : NavyLight, gold ? Gold : NavyLight);
+        var image = PillFace(name, parent, position, size, gold ? MenuArtPaths.Pill : PillLight, gold ? White : NavyLight, gold ? Gold : NavyLight, caption, fontSize, gold ? Navy : White);
         image.raycastTarget = true;
         var button = image.gameObject.AddComponent<Button>();
-        Label("Caption", image.gameObject, new Vec2(0, CaptionLift), size, caption, fontSize, gold ? Navy : White, style: FontStyle.Bold);
         Clicks(button, onClick);
         return button;
+    }
+
+    private static Image PillFace(string name, GameObject parent, Vec2 position, Vec2 size, string art, ColorRGBA tint, ColorRGBA fallback,
+        string caption, int fontSize, ColorRGBA ink)
+    {
+        var scale = Resources.Load<Sprite>(art) == null ? 1f : size.Y / PillHeight;
+        var image = Sliced(name, parent, position, size / scale, art, tint, fallback);
+        image.transform.localScale = new Vec3(scale, scale, 1);
+        Label("Caption", image.gameObject, new Vec2(0, CaptionLift / scale), size / scale, caption, (int)MathF.Round(fontSize / scale), ink, style: FontStyle.Bold);
+        return image;
     }
 
     /// <summary>A round button with a glyph, gold or navy; the glyph's image is the button's first child.</summary>
@@ -88,11 +99,9 @@ internal static class MenuKit
     /// <summary>A tab: the gold header shown while it is open and the navy button header shown while it is not.</summary>
     public static (GameObject active, GameObject button) Tab(string name, GameObject parent, Vec2 position, Vec2 size, string caption, Action onOpen)
     {
-        var active = Sliced(name + "Active", parent, position, size, MenuArtPaths.Pill, White, Gold);
-        Label("Caption", active.gameObject, new Vec2(0, CaptionLift), size, caption, 34, Navy, style: FontStyle.Bold);
-        var header = Sliced(name + "Btn", parent, position, size, PillLight, NavyLight, NavyLight);
+        var active = PillFace(name + "Active", parent, position, size, MenuArtPaths.Pill, White, Gold, caption, 34, Navy);
+        var header = PillFace(name + "Btn", parent, position, size, PillLight, NavyLight, NavyLight, caption, 34, Mist);
         header.raycastTarget = true;
-        Label("Caption", header.gameObject, new Vec2(0, CaptionLift), size, caption, 34, Mist, style: FontStyle.Bold);
         var button = header.gameObject.AddComponent<Button>();
         var sound = header.gameObject.AddComponent<ButtonSound>();
         button.onClick.AddListener(sound.OnTabClick);

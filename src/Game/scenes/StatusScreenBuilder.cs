@@ -85,12 +85,21 @@ internal static class StatusScreenBuilder
         var band = Box(Stages[stage], holder, new Vec2(0, 225 - stage * 150), new Vec2(TablesSize.X - 60, 134), RowShade).gameObject;
         var row = band.AddComponent<FinalsRow>();
         Label("Stage", band, new Vec2(-390, 0), new Vec2(240, 60), Stages[stage], 30, stage == 3 ? Gold : Mist, style: FontStyle.Bold);
+        Unknown(band, new Vec2(-130, 18));
         row.Team1Logo = LogoSlot("Team1Logo", band, new Vec2(-130, 18), 86);
         row.Team1Name = Label("Team1Name", band, new Vec2(-130, -46), new Vec2(320, 36), "", 24, White, style: FontStyle.Bold);
         Label("Versus", band, new Vec2(90, 10), new Vec2(100, 60), "VS", 36, Gold, style: FontStyle.Bold);
+        Unknown(band, new Vec2(310, 18));
         row.Team2Logo = LogoSlot("Team2Logo", band, new Vec2(310, 18), 86);
         row.Team2Name = Label("Team2Name", band, new Vec2(310, -46), new Vec2(320, 36), "", 24, White, style: FontStyle.Bold);
         return row;
+    }
+
+    // A dim disc behind a badge's place, seen while the side is not yet known.
+    private static void Unknown(GameObject band, Vec2 position)
+    {
+        var disc = Sized("Unknown", band, position, new Vec2(80), RoundLight, NavyLight, NavyLight);
+        Label("Mark", disc.gameObject, new Vec2(0, 3), new Vec2(80), "?", 44, Mist, style: FontStyle.Bold);
     }
 
     private static void NextMatch(GameObject side, ManagerScreenTDetails details)

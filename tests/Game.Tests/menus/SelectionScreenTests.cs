@@ -74,26 +74,29 @@ public class SelectionScreenTests
         Assert.Equal(Name(_TEAM_IDS.SOUTHAFRICA), qc.SelectedOppName.text);
     }
 
-    public static TheoryData<int, _MENU_STATE, bool, _TEAM_IDS> Restores => new()
+    public static TheoryData<string, _MENU_STATE, bool, _TEAM_IDS> Restores => new()
     {
         // the team stored by either screen's play; only a screen whose panel holds it restores it
-        { 13, _MENU_STATE.TOURNAMENT_SELECT, true, _TEAM_IDS.ENGLAND },
-        { 13, _MENU_STATE.LEAGUE_TOURNAMENT_SELECT, false, _TEAM_IDS.KKR },
-        { 6, _MENU_STATE.LEAGUE_TOURNAMENT_SELECT, false, _TEAM_IDS.RR },
-        { 6, _MENU_STATE.TOURNAMENT_SELECT, true, _TEAM_IDS.INDIA },
+        { "13", _MENU_STATE.TOURNAMENT_SELECT, true, _TEAM_IDS.ENGLAND },
+        { "13", _MENU_STATE.LEAGUE_TOURNAMENT_SELECT, false, _TEAM_IDS.KKR },
+        { "6", _MENU_STATE.LEAGUE_TOURNAMENT_SELECT, false, _TEAM_IDS.RR },
+        { "6", _MENU_STATE.TOURNAMENT_SELECT, true, _TEAM_IDS.INDIA },
+        // as text, the way the earlier edition's settings may bring it in
+        { "text 3", _MENU_STATE.LEAGUE_TOURNAMENT_SELECT, false, _TEAM_IDS.RCB },
         // a stored team in no tournament panel, or none at all, keeps the default
-        { 16, _MENU_STATE.TOURNAMENT_SELECT, true, _TEAM_IDS.INDIA },
-        { 99, _MENU_STATE.LEAGUE_TOURNAMENT_SELECT, false, _TEAM_IDS.KKR },
-        { -1, _MENU_STATE.TOURNAMENT_SELECT, true, _TEAM_IDS.INDIA },
+        { "16", _MENU_STATE.TOURNAMENT_SELECT, true, _TEAM_IDS.INDIA },
+        { "99", _MENU_STATE.LEAGUE_TOURNAMENT_SELECT, false, _TEAM_IDS.KKR },
+        { "", _MENU_STATE.TOURNAMENT_SELECT, true, _TEAM_IDS.INDIA },
     };
 
     [Theory]
     [MemberData(nameof(Restores))]
     public void A_tournament_screen_opens_on_the_last_team_played_when_its_panel_has_it_and_play_starts_the_team_shown(
-        int stored, _MENU_STATE screen, bool nationalTab, _TEAM_IDS shown)
+        string stored, _MENU_STATE screen, bool nationalTab, _TEAM_IDS shown)
     {
         using var h = new MenuHarness();
-        if (stored >= 0) PlayerPrefs.SetInt(TournamentSelectScreen.LastSelectedTeamKey, stored);
+        if (stored.StartsWith("text ")) PlayerPrefs.SetString(TournamentSelectScreen.LastSelectedTeamKey, stored[5..]);
+        else if (stored.Length > 0) PlayerPrefs.SetInt(TournamentSelectScreen.LastSelectedTeamKey, int.Parse(stored));
         var menu = h.OpenMenu();
         h.Show(screen);
         TournamentSelectScreen select = screen == _MENU_STATE.TOURNAMENT_SELECT ? menu.TournamentSelect : menu.LeagueTournamentSelect;
