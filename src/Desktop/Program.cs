@@ -1,6 +1,7 @@
 using RunChase.Game.Autoplay;
 using Microsoft.Xna.Framework.Graphics;
 using RunChase.Desktop.Audio;
+using RunChase.Desktop.Soak;
 using RunChase.Desktop.Startup;
 using RunChase.Desktop.Window;
 
@@ -20,6 +21,7 @@ internal static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.soakMatches > 0) return SoakRun.Run(options.soakMatches, options.seed ?? 1);
         var (fonts, fontError, fontsPassedOver) = FontChoice.Choose(options.fontPath, FontLocator.SystemFolders(Environment.GetEnvironmentVariable));
         if (fonts == null) return Fail(fontError!, 1);
         var dataDirectory = DataFolder.Resolve(options.dataDirectory, Environment.GetEnvironmentVariable, Platforms.Current);

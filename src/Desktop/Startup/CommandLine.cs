@@ -3,7 +3,7 @@ using System.Globalization;
 namespace RunChase.Desktop.Startup;
 
 /// <summary>Which scene a bench run measures.</summary>
-internal enum BenchScene { Empty, Picture, Demo }
+internal enum BenchScene { Empty, Picture, Menu, Match }
 
 /// <summary>What the command line asked for.</summary>
 internal sealed record CommandLineOptions
@@ -20,6 +20,8 @@ internal sealed record CommandLineOptions
     public bool demo { get; init; }
     /// <summary>The computer bats, quick challenge after quick challenge, until a key or a click.</summary>
     public bool autoplay { get; init; }
+    /// <summary>Headless: the computer plays this many whole matches at full speed and a table is printed.</summary>
+    public int soakMatches { get; init; }
     /// <summary>Folder to look for the earlier edition's settings in, in place of the build's.</summary>
     public string? legacyRoot { get; init; }
     public string? screenshotPath { get; init; }
@@ -47,6 +49,7 @@ internal static class CommandLine
           --legacy-root DIR     look for the earlier edition's settings under DIR
                                 (DIR/<application identifier>/shared_prefs/), once
           --autoplay            watch the computer bat; any key or click takes over
+          --matches N           no window: the computer plays N matches, then a table is printed
           --screenshot FILE     save a PNG of the game and quit
           --after SECONDS       game time before the screenshot, default 1
           --help                show this text
@@ -74,6 +77,10 @@ internal static class CommandLine
                 case "--gallery": o = o with { gallery = true }; break;
                 case "--demo": o = o with { demo = true }; break;
                 case "--autoplay": o = o with { autoplay = true }; break;
+                case "--matches":
+                    if (int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var matches) && matches > 0) o = o with { soakMatches = matches };
+                    else error = "--matches needs a positive number";
+                    break;
                 case "--size":
                     if (TryParseSize(Value(), out var w, out var h)) o = o with { width = w, height = h };
                     else error = $"--size needs WIDTHxHEIGHT, each from {MinimumSize} to {MaximumSize}, like 1280x720";
@@ -114,7 +121,7 @@ internal static class CommandLine
                     break;
                 case "--bench-scene":
                     if (Enum.TryParse<BenchScene>(Value(), true, out var scene)) o = o with { benchScene = scene };
-                    else error = "--bench-scene needs empty, picture or demo";
+                    else error = "--bench-scene needs empty, picture, menu or match";
                     break;
                 default:
                     error = $"unknown option {arg}";

@@ -27,6 +27,7 @@ public sealed class AutoBatsman : Component
     private bool _swung;
     private float _releaseError;
     private int _tabsWanted;
+    private GamePlayController? _introSeen;
 
     private static AutoBatsman? _instance;
 
@@ -71,6 +72,8 @@ public sealed class AutoBatsman : Component
         var intro = c.NextBallPause.BlockedBy;
         if (intro is { activeInHierarchy: true })
         {
+            if (_introSeen != c) _menus.MatchStarted();
+            _introSeen = c;
             Tap(input, intro);
             return;
         }

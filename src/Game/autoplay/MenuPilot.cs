@@ -21,6 +21,9 @@ internal sealed class MenuPilot
     /// <summary>Whether some matches are tournament matches.</summary>
     public bool tournaments = true;
 
+    /// <summary>A match has begun: the next one from the home screen is of the other kind.</summary>
+    public void MatchStarted() => _matches++;
+
     public void Step(InputState input)
     {
         if (--_wait > 0) return;
@@ -29,17 +32,23 @@ internal sealed class MenuPilot
         if (menu == null) return;
         _buttons.Clear();
         menu.gameObject.GetComponentsInChildren(false, _buttons);
-        var target = Find(Popups) ?? Find(Onwards) ?? Home(menu) ?? Find("Back");
+        var target = Find(Popups) ?? (WrongKind(menu) ? Find("Back") : null) ?? Find(Onwards) ?? Home(menu) ?? Find("Back");
         if (target == null) return;
-        if (target.gameObject.name == "Play") _matches++;
         AutoBatsman.Tap(input, target.gameObject);
     }
 
-    private Button? Home(MenuController menu)
+    private bool WantLeague => tournaments && _matches % 2 == 1;
+
+    private Button? Home(MenuController menu) =>
+        menu.CurrentMenu == _MENU_STATE.HOME ? Find(WantLeague ? "League" : "QuickChallenge") : null;
+
+    // On the way to a match of the other kind: back out towards the home screen.
+    private bool WrongKind(MenuController menu) => menu.CurrentMenu switch
     {
-        if (menu.CurrentMenu != _MENU_STATE.HOME) return null;
-        return Find(tournaments && _matches % 2 == 1 ? "League" : "QuickChallenge");
-    }
+        _MENU_STATE.QC_SELECT => WantLeague,
+        _MENU_STATE.TOURNAMENT_SELECT or _MENU_STATE.LEAGUE_TOURNAMENT_SELECT or _MENU_STATE.TOURNAMENT_STATUS => !WantLeague,
+        _ => false,
+    };
 
     private Button? Find(params string[] names)
     {

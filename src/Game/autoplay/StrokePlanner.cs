@@ -40,7 +40,7 @@ internal sealed class StrokePlanner
         if (_angle == null)
         {
             _angle = ChooseAngle(type, crossing.X - c.BattingUI.MoveBatsman.MoveOffset(), dice);
-            _power = dice.Range(0.8f, 1.1f);
+            _power = dice.Range(0.45f, 1.05f);
         }
         return new Stroke(_angle.Value, _power, at - ball.ballTraverseTime, SecondsToContact(c.Batsman, type, _angle.Value));
     }

@@ -71,6 +71,13 @@ public sealed class PreferenceStore
     /// <summary>Number of keys held, for diagnostics.</summary>
     public int Count => _data.ints.Count + _data.floats.Count + _data.strings.Count;
 
+    /// <summary>Whether another store holds exactly the same keys with the same values.</summary>
+    public bool SameAs(PreferenceStore other) =>
+        Same(_data.ints, other._data.ints) && Same(_data.floats, other._data.floats) && Same(_data.strings, other._data.strings);
+
+    private static bool Same<T>(Dictionary<string, T> a, Dictionary<string, T> b) =>
+        a.Count == b.Count && a.All(kv => b.TryGetValue(kv.Key, out var v) && EqualityComparer<T>.Default.Equals(v, kv.Value));
+
     /// <summary>Writes the store to disk if anything changed since the last save; a failure is logged, never thrown.</summary>
     public void Save()
     {

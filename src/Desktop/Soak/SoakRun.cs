@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using RunChase.Art;
+using RunChase.Game.Autoplay;
+using RunChase.Game.Match;
+using RunChase.Game.Scenes;
+
+namespace RunChase.Desktop.Soak;
+
+/// <summary>
+/// Plays whole matches headless with the computer batsman at full speed, through the menu as a player would
+/// (quick challenges and league matches by turns), and prints one table of what happened.
+/// </summary>
+internal static class SoakRun
+{
+    private const float TimingError = 0.1f;
+
+    public static int Run(int matches, int seed)
+    {
+        var data = Directory.CreateTempSubdirectory("runchase-soak-");
+        try
+        {
+            var report = Play(matches, seed, data.FullName);
+            Console.WriteLine(report.Table());
+            return report.Healthy ? 0 : 1;
+        }
+        finally
+        {
+            data.Delete(true);
+        }
+    }
+
+    private static SoakReport Play(int matches, int seed, string dataDirectory)
+    {
+        var report = new SoakReport { seed = seed };
+        var wall = Stopwatch.StartNew();
+        using (var host = new HeadlessHost(new EngineOptions { dataDirectory = dataDirectory, seed = seed }))
+        {
+            host.throwOnFaults = false;
+            var engine = host.engine;
+            ArtLibrary.Generate(engine.resources);
+            engine.scenes.Load(GameSetup.RegisterAll(engine)!);
+            AutoBatsman.Begin(seed, TimingError);
+            var watch = new BallWatch();
+            var inMatch = false;
+            var wasTournament = false;
+            while (report.matches < matches)
+            {
+                host.RunFrame();
+                var c = GamePlayController.TryGetInstance();
+                if (c != null)
+                {
+                    if (!inMatch) StartMatch(watch, ref wasTournament);
+                    inMatch = true;
+                    if (watch.Observe(c)) c.LoadMenu();
+                    continue;
+                }
+                if (!inMatch) continue;
+                inMatch = false;
+                report.Count(ChallengeManager.GetInstance().isChallengeWon, wasTournament);
+                if (report.matches == 1) report.memoryAfterFirstMatch = Managed();
+            }
+            report.gameSeconds = engine.clock.frameTicks / (double)GameClock.TicksPerSecond;
+            report.Take(watch, engine.faults.count);
+            report.memoryAtEnd = Managed();
+            engine.prefs.Save();
+            report.prefsIntact = PreferencesReadBack(engine.prefs);
+        }
+        report.wallSeconds = wall.Elapsed.TotalSeconds;
+        report.secondReports = CountLines(Path.Combine(dataDirectory, EngineOptions.LogFile), "second report");
+        return report;
+    }
+
+    private static void StartMatch(BallWatch watch, ref bool tournament)
+    {
+        watch.Reset();
+        tournament = ChallengeManager.GetInstance().CurrentChallenge.challengeID == MATCH_TYPE.IPL;
+    }
+
+    private static long Managed()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return GC.GetTotalMemory(true);
+    }
+
+    // What was saved is what a new start reads: every key, with its value.
+    private static bool PreferencesReadBack(PreferenceStore saved)
+    {
+        var reread = new PreferenceStore(saved.path);
+        return reread.Count == saved.Count && reread.Count > 0 && saved.SameAs(reread);
+    }
+
+    private static int CountLines(string path, string text) =>
+        File.Exists(path) ? File.ReadLines(path).Count(line => line.Contains(text, StringComparison.Ordinal)) : 0;
+}
