@@ -18,6 +18,7 @@ internal static class MenuIconArt
         yield return new SpriteJob(MenuPaths.Close, Size, Size, Cross);
         yield return new SpriteJob(MenuPaths.Exit, Size, Size, Power);
         yield return new SpriteJob(MenuPaths.Bolt, Size, Size, Bolt);
+        yield return new SpriteJob(MenuPaths.Gift, Size, Size, Gift);
     }
 
     private static SKPaint Pen() => Paints.Stroke(SKColors.White, Line, SKStrokeCap.Round);
@@ -95,5 +96,20 @@ internal static class MenuIconArt
         fill.StrokeJoin = SKStrokeJoin.Round;
         fill.StrokeWidth = 4f;
         c.DrawPath(path, fill);
+    }
+
+    // A box tied with a ribbon and a bow on top.
+    private static void Gift(SKCanvas c)
+    {
+        using var fill = Paints.Fill(SKColors.White);
+        c.DrawRoundRect(new SKRect(14, 36, 82, 52), 4, 4, fill);
+        c.DrawRoundRect(new SKRect(20, 56, 76, 88), 4, 4, fill);
+        using var gap = Paints.Fill(SKColors.Transparent);
+        gap.BlendMode = SKBlendMode.Clear;
+        c.DrawRect(new SKRect(44, 36, 52, 88), gap);
+        using var pen = Pen();
+        pen.StrokeWidth = 7f;
+        c.DrawOval(new SKRect(24, 14, 48, 34), pen);
+        c.DrawOval(new SKRect(48, 14, 72, 34), pen);
     }
 }

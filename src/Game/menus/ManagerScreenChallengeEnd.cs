@@ -1,4 +1,5 @@
 using RunChase.Game.Match;
+using RunChase.Game.PowerUps;
 using RunChase.Game.Teams;
 
 namespace RunChase.Game.Menus;
@@ -75,10 +76,10 @@ public sealed class ManagerScreenChallengeEnd : Component
         MenuController.Instance!.ChangeScreen(r.isTournament ? _MENU_STATE.TOURNAMENT_STATUS : _MENU_STATE.HOME);
     }
 
-    /// <summary>Offers the retry; its confirm button works only while a rewarded video is ready.</summary>
+    /// <summary>Offers the retry; its confirm button works only while a rewarded video can be asked for.</summary>
     public void OnRetry()
     {
-        BtnConfirmAd.interactable = Engine.Current.ads.IsRewardVideoAvailable();
+        BtnConfirmAd.interactable = AdHelper.GetInstance().CanRequest;
         RetryConfirmAdPopup.SetActive(true);
     }
 

@@ -32,8 +32,10 @@ public sealed class MenuController : Component
     public ManagerScreenChallengeEnd ChallengeResult = null!;
     public LoadingScreen LoadingTimeInfo = null!;
     public GameObject PW_Inventory = null!;
+    /// <summary>The offer of one random power-up for one rewarded advert.</summary>
+    public RewardAdPopUp RewardAdPop = null!;
     /// <summary>Shows the power-up a rewarded advert has just won; its grandparent is the panel that holds it.</summary>
-    public Image? RewardResultIcon;
+    public Image RewardResultIcon = null!;
     public GameObject currentScreen = null!;
 
     protected override void Awake()
@@ -132,11 +134,11 @@ public sealed class MenuController : Component
             ChallengeResult.OnRetryRewardReceived();
             return;
         }
-        var stock = PowerUpData.GetInstance();
-        var id = stock.GetRewardPowerUp();
-        stock.IncreasedPowerUp(id, 1);
-        if (RewardResultIcon == null) return;
-        RewardResultIcon.sprite = stock.GetIconSprite(id);
+        RewardAdPop.gameObject.SetActive(false);
+        RewardAdPop.BtnShowPop.SetActive(true);
+        var id = AdHelper.GrantRandomPowerUp();
+        var icon = PowerUpData.GetInstance().GetIconSprite(id);
+        if (icon != null) RewardResultIcon.sprite = icon;
         RewardResultIcon.transform.parent?.parent?.gameObject.SetActive(true);
     }
 
@@ -145,4 +147,7 @@ public sealed class MenuController : Component
 
     /// <summary>Opens the power-up inventory.</summary>
     public void OpenInventory() => PW_Inventory.SetActive(true);
+
+    /// <summary>Opens the offer of a power-up for an advert.</summary>
+    public void OpenRewardAdPopUp() => RewardAdPop.gameObject.SetActive(true);
 }

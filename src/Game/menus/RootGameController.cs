@@ -1,4 +1,5 @@
 using RunChase.Game.Match;
+using RunChase.Game.PowerUps;
 using RunChase.Game.Presentation;
 using RunChase.Game.Teams;
 
@@ -14,12 +15,13 @@ public sealed class RootGameController
     /// <summary>The state last entered.</summary>
     public _GAME_STATE CurrentState;
 
-    /// <summary>The one controller, created on first use.</summary>
+    /// <summary>The one controller, created on first use, and with it the rewarded-advert wrapper.</summary>
     public static RootGameController GetController()
     {
         if (_controller != null) return _controller;
         _controller = new RootGameController();
         ProcessSingletons.Track(() => _controller = null);
+        AdHelper.GetInstance();
         return _controller;
     }
 

@@ -1,4 +1,5 @@
 using RunChase.Game.Menus;
+using RunChase.Game.PowerUps;
 using static RunChase.Game.Scenes.MenuArtPaths;
 using static RunChase.Game.Scenes.MenuKit;
 using static RunChase.Game.Scenes.UiKit;
@@ -61,7 +62,7 @@ internal static class ChallengeEndBuilder
         var (popup, card) = Popup("RetryConfirmAdPopup", screen, new Vec2(1060, 480), "PLAY IT AGAIN?");
         Label("Text", card, new Vec2(0, 40), new Vec2(960, 100), "Watch a short advert to replay this match from its start.\nWithout one, continue books the result.", 32, White);
         Pill("Cancel", card, new Vec2(-220, -140), new Vec2(360, 96), "NOT NOW", gold: false, 38, end.OnRetryCancel);
-        var confirm = Pill("Confirm", card, new Vec2(220, -140), new Vec2(360, 96), "WATCH ADVERT", gold: true, 36, () => RewardedAds.ShowRewardAd(isPowerUp: false));
+        var confirm = Pill("Confirm", card, new Vec2(220, -140), new Vec2(360, 96), "WATCH ADVERT", gold: true, 36, () => AdHelper.GetInstance().ShowRewardAd(false));
         return (popup, confirm);
     }
 }

@@ -10,6 +10,8 @@ internal static class HomeScreenBuilder
 {
     private static readonly Vec2 MainButton = new(660, 108);
     private const float IconSize = 112f, IconRow = -440f;
+    /// <summary>Name of the home button that opens the offer of a power-up for an advert.</summary>
+    public const string FreePowerUpButton = "FreePowerUp";
 
     private const string HowToPlay =
         "Your side bats and chases a target, ball by ball.\n" +
@@ -32,6 +34,7 @@ internal static class HomeScreenBuilder
         home.SoundOn = Resources.Load<Sprite>(SoundOn);
         home.SoundOff = Resources.Load<Sprite>(SoundOff);
         RoundIcon("PowerUps", screen, new Vec2(-680, IconRow), IconSize, Bolt, gold: false, menu.OpenInventory);
+        RoundIcon(FreePowerUpButton, screen, new Vec2(-540, IconRow), IconSize, Gift, gold: true, menu.OpenRewardAdPopUp);
         RoundIcon("Info", screen, new Vec2(540, IconRow), IconSize, Info, gold: false, home.OnInfo);
         RoundIcon("RateUs", screen, new Vec2(680, IconRow), IconSize, Star, gold: true, home.OnRateUs);
         RoundIcon("Privacy", screen, new Vec2(820, IconRow), IconSize, Privacy, gold: false, home.OnPrivacyPolicy);

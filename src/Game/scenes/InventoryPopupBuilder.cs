@@ -1,10 +1,16 @@
-using RunChase.Game.Menus;
+using RunChase.Game.PowerUps;
+using RunChase.Game.Presentation;
+using static RunChase.Game.PowerUps.PowerUpData;
 using static RunChase.Game.Scenes.MenuKit;
 using static RunChase.Game.Scenes.UiKit;
 
 namespace RunChase.Game.Scenes;
 
-/// <summary>The power-up inventory pop-up: each kind's badge, name and owned count in a grid.</summary>
+/// <summary>
+/// The power-up pop-ups of the menu: the inventory, a grid of rows that each earn five of their kind for a
+/// number of adverts; the pop-up that shows such a grant; the offer of one random power-up for one advert and
+/// the pop-up that shows what it won.
+/// </summary>
 internal static class InventoryPopupBuilder
 {
     private static readonly string[] Names =
@@ -12,35 +18,39 @@ internal static class InventoryPopupBuilder
         "Golden Strength", "Golden Accuracy", "Golden Timing", "Silver Strength", "Silver Accuracy", "Silver Timing",
         "Iron Strength", "Iron Accuracy", "Iron Timing", "Super Shot", "Ball Reverse",
     };
-    private static readonly ColorRGBA[] TierColours =
-    {
-        ColorRGBA.FromHex("#FCA311"), ColorRGBA.FromHex("#C0C7D1"), ColorRGBA.FromHex("#8A8F98"), ColorRGBA.FromHex("#E5383B"),
-    };
+    // Adverts to watch for five of a kind: the stronger the tier, the more.
+    private static readonly int[] AdsNeeded = { 3, 3, 3, 2, 2, 2, 1, 1, 1, 2, 2 };
     private const int Columns = 4;
-    private const float CellWidth = 290f, CellHeight = 175f, GridTop = 205f, IconSize = 96f;
+    private const float GridTop = 225f;
 
+    /// <summary>The inventory, hidden until the menu opens it, with the grant pop-up that its rows show.</summary>
     public static GameObject Build(GameObject parent)
     {
-        var (popup, card) = Popup("PowerUpInventory", parent, new Vec2(1300, 800), "YOUR POWER-UPS");
-        var inventory = popup.AddComponent<PowerUpInventoryPopup>();
-        inventory.CountTexts = new Text[Names.Length];
-        inventory.Icons = new Image[Names.Length];
-        for (var kind = 0; kind < Names.Length; kind++) (inventory.Icons[kind], inventory.CountTexts[kind]) = Cell(card, kind);
-        Label("Hint", card, new Vec2(0, -265), new Vec2(1200, 40), "Pick power-ups before the first ball of a match.", 28, Mist);
-        Pill("Close", card, new Vec2(0, -335), new Vec2(360, 90), "GOT IT", gold: true, 40, inventory.OnClose);
+        var (popup, card) = Popup("PowerUpInventory", parent, new Vec2(1300, 900), "YOUR POWER-UPS");
+        var motion = popup.GetComponent<PopupTransform>()!;
+        var grant = PowerUpRowBuilder.GrantPopUp(parent);
+        for (var kind = 0; kind < Names.Length; kind++)
+        {
+            var x = (kind % Columns - (Columns - 1) / 2f) * PowerUpRowBuilder.RowWidth;
+            var y = GridTop - kind / Columns * PowerUpRowBuilder.RowHeight;
+            PowerUpRowBuilder.Row(card, new Vec2(x, y), (PW_ID)kind, Names[kind], AdsNeeded[kind], motion, grant);
+        }
+        Label("Hint", card, new Vec2(0, -300), new Vec2(1200, 40), "Tick power-ups before the first ball of a match.", 28, Mist);
+        Pill("Close", card, new Vec2(0, -370), new Vec2(360, 90), "GOT IT", gold: true, 40, motion.OnClosePopUp);
         return popup;
     }
 
-    private static (Image icon, Text count) Cell(GameObject card, int kind)
+    /// <summary>The offer of one random power-up for one advert, opened by the given button.</summary>
+    public static RewardAdPopUp RewardOffer(GameObject parent, GameObject opener) => PowerUpRowBuilder.RewardAdPopUp(parent, opener);
+
+    /// <summary>The pop-up that shows the power-up an advert has won; returns the icon, whose grandparent is the pop-up.</summary>
+    public static Image RewardResult(GameObject parent)
     {
-        var column = kind % Columns;
-        var row = kind / Columns;
-        var x = (column - (Columns - 1) / 2f) * CellWidth;
-        var cell = new GameObject(Names[kind], card);
-        cell.transform.localPosition = new Vec3(x, GridTop - row * CellHeight, 0);
-        var icon = Sized("Icon", cell, new Vec2(-70, 10), new Vec2(IconSize), MenuArtPaths.PowerUp(kind), White, TierColours[Math.Min(kind / 3, 3)]);
-        var count = Label("Count", cell, new Vec2(50, 10), new Vec2(120, 60), "", 44, Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        Label("Name", cell, new Vec2(0, -62), new Vec2(CellWidth, 36), Names[kind], 24, White);
-        return (icon, count);
+        var (popup, card) = Popup("RewardResult", parent, new Vec2(900, 520), "YOU WON");
+        popup.SetActive(false);
+        var icon = Sized("Icon", card, new Vec2(0, 50), new Vec2(150), MenuArtPaths.PowerUp(0), White, Gold);
+        Label("Text", card, new Vec2(0, -70), new Vec2(800, 50), "One more in your power-ups.", 34, White);
+        Pill("Close", card, new Vec2(0, -170), new Vec2(340, 90), "GREAT", gold: true, 40, popup.GetComponent<PopupTransform>()!.OnClosePopUp);
+        return icon;
     }
 }

@@ -3,7 +3,7 @@ using static RunChase.Game.Scenes.UiKit;
 
 namespace RunChase.Game.Scenes;
 
-/// <summary>Builds the menu scene: the backdrop, every menu screen, the loading panel and the power-up inventory.</summary>
+/// <summary>Builds the menu scene: the backdrop, every menu screen, the loading panel and the power-up pop-ups.</summary>
 public static class MenuSceneBuilder
 {
     /// <summary>Scene name of the menu.</summary>
@@ -25,6 +25,8 @@ public static class MenuSceneBuilder
         menu.ChallengeResult = ChallengeEndBuilder.Build(root);
         menu.LoadingTimeInfo = LoadingPanelBuilder.Build(root);
         menu.PW_Inventory = InventoryPopupBuilder.Build(root);
+        menu.RewardAdPop = InventoryPopupBuilder.RewardOffer(root, menu.HomeScreen.gameObject.Find(HomeScreenBuilder.FreePowerUpButton)!);
+        menu.RewardResultIcon = InventoryPopupBuilder.RewardResult(root);
         menu.currentScreen = menu.HomeScreen.gameObject;
     }
 }

@@ -32,8 +32,9 @@ public class MenuStartTests
         var menu = h.OpenMenu();
         Assert.True(menu.PW_Inventory.activeSelf);
         Assert.Equal(1, PlayerPrefs.GetInt(MenuController.FirstPowerUpIntroKey, 0));
-        var counts = menu.PW_Inventory.GetComponent<PowerUpInventoryPopup>()!.CountTexts.Select(t => t.text);
-        Assert.Equal(new[] { "x1", "x1", "x1", "x2", "x2", "x2", "x3", "x3", "x3", "x6", "x6" }, counts);
+        var rows = menu.PW_Inventory.GetComponentsInChildren<PowerUpRow>();
+        Assert.Equal(Enumerable.Range(0, 11).Select(k => (PowerUpData.PW_ID)k), rows.Select(r => r.PowerId));
+        Assert.Equal(new[] { "1", "1", "1", "2", "2", "2", "3", "3", "3", "6", "6" }, rows.Select(r => r.CountText.text));
         Assert.True(menu.HomeScreen.gameObject.activeSelf);
 
         h.host.RunFor(0.5f);
@@ -108,11 +109,18 @@ public class MenuStartTests
     }
 
     [Fact]
-    public void A_watched_power_up_advert_adds_one_power_up_of_the_drawn_kind()
+    public void A_watched_power_up_advert_adds_one_power_up_of_the_drawn_kind_and_shows_it_in_place_of_the_offer()
     {
         using var h = new MenuHarness(new EngineOptions { random = new ScriptedRandom(90, 70) });
         var menu = h.OpenMenu();
+        h.Click("HomeScreen/FreePowerUp");
+        Assert.True(menu.RewardAdPop.gameObject.activeSelf);
+        Assert.False(menu.RewardAdPop.BtnShowPop.activeSelf);
+
         menu.RewardPowerUpReceived(true);
         Assert.Equal(7, PowerUpData.GetInstance().GetPowerUpCount(PowerUpData.PW_ID.REVERSE_BALL));
+        Assert.False(menu.RewardAdPop.gameObject.activeSelf);
+        Assert.True(menu.RewardAdPop.BtnShowPop.activeSelf);
+        Assert.True(menu.RewardResultIcon.gameObject.activeInHierarchy);
     }
 }
