@@ -15,7 +15,6 @@ internal static class MenuIconArt
         yield return new SpriteJob(MenuPaths.Info, Size, Size, Info);
         yield return new SpriteJob(MenuPaths.Star, Size, Size, Star);
         yield return new SpriteJob(MenuPaths.Privacy, Size, Size, Shield);
-        yield return new SpriteJob(MenuPaths.Close, Size, Size, Cross);
         yield return new SpriteJob(MenuPaths.Exit, Size, Size, Power);
         yield return new SpriteJob(MenuPaths.Bolt, Size, Size, Bolt);
         yield return new SpriteJob(MenuPaths.Gift, Size, Size, Gift);
@@ -67,14 +66,6 @@ internal static class MenuIconArt
         tick.LineTo(44, 59);
         tick.LineTo(63, 37);
         c.DrawPath(tick, pen);
-    }
-
-    private static void Cross(SKCanvas c)
-    {
-        using var pen = Pen();
-        pen.StrokeWidth = 11f;
-        c.DrawLine(24, 24, 72, 72, pen);
-        c.DrawLine(72, 24, 24, 72, pen);
     }
 
     private static void Power(SKCanvas c)

@@ -8,10 +8,10 @@ public static class MenuPaths
     /// <summary>The game's name in gold lettering beside a ball, 1100 × 260.</summary>
     public const string Title = "UI/Menu/Title";
     /// <summary>
-    /// White glyphs, 96 × 96, to tint: information, a star (rate us), a shield (privacy), a cross, power (exit), a
-    /// bolt (power-ups), a gift (a free power-up).
+    /// White glyphs, 96 × 96, to tint: information, a star (rate us), a shield (privacy), power (exit), a bolt
+    /// (power-ups), a gift (a free power-up).
     /// </summary>
-    public const string Info = "UI/Menu/Info", Star = "UI/Menu/Star", Privacy = "UI/Menu/Privacy", Close = "UI/Menu/Close",
+    public const string Info = "UI/Menu/Info", Star = "UI/Menu/Star", Privacy = "UI/Menu/Privacy",
         Exit = "UI/Menu/Exit", Bolt = "UI/Menu/Bolt", Gift = "UI/Menu/Gift";
     /// <summary>A gold trophy, 256 × 256.</summary>
     public const string Trophy = "UI/Menu/Trophy";

@@ -13,7 +13,7 @@ internal static class ChallengeEndBuilder
 
     public static ManagerScreenChallengeEnd Build(GameObject parent)
     {
-        var screen = Screen("ChallengeResult", parent);
+        var screen = ScreenLayer("ChallengeResult", parent);
         var end = screen.AddComponent<ManagerScreenChallengeEnd>();
         end.WinSprite = Resources.Load<Sprite>(Won);
         end.LoseSprite = Resources.Load<Sprite>(Lost);

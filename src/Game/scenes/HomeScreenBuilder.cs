@@ -22,7 +22,7 @@ internal static class HomeScreenBuilder
 
     public static ManagerScreenHome Build(GameObject parent, MenuController menu)
     {
-        var screen = Screen("HomeScreen", parent);
+        var screen = ScreenLayer("HomeScreen", parent);
         var home = screen.AddComponent<ManagerScreenHome>();
         TitleBlock(screen);
         Pill("QuickChallenge", screen, new Vec2(0, -20), MainButton, "QUICK CHALLENGE", gold: true, 46, home.OnQuickChallenge);

@@ -3,13 +3,13 @@ namespace RunChase.Game.Scenes;
 /// <summary>Resource paths of the pictures the menu scene uses; each has a plain stand-in when the art is missing.</summary>
 internal static class MenuArtPaths
 {
-    public const string Panel = "UI/Panel", PanelLight = "UI/PanelLight", PanelOutline = "UI/PanelOutline", Shadow = "UI/Shadow";
+    public const string Panel = "UI/Panel", Shadow = "UI/Shadow";
     public const string Pill = "UI/ButtonPill", PillLight = "UI/ButtonPillLight", Round = "UI/ButtonRound", RoundLight = "UI/ButtonRoundLight";
     public const string Ring = "UI/Ring", Spinner = "UI/Spinner", Banner = "UI/Banner";
     public const string ChevronLeft = "UI/Arrows/ChevronLeft";
     public const string SoundOn = "UI/Icons/Sound", SoundOff = "UI/Icons/NoSound";
     public const string Backdrop = "UI/Menu/Backdrop", Title = "UI/Menu/Title";
-    public const string Info = "UI/Menu/Info", Star = "UI/Menu/Star", Privacy = "UI/Menu/Privacy", Close = "UI/Menu/Close",
+    public const string Info = "UI/Menu/Info", Star = "UI/Menu/Star", Privacy = "UI/Menu/Privacy",
         Exit = "UI/Menu/Exit", Bolt = "UI/Menu/Bolt", Gift = "UI/Menu/Gift";
     public const string Trophy = "UI/Menu/Trophy", Won = "UI/Menu/Won", Lost = "UI/Menu/Lost";
     public const string BarTrack = "UI/Menu/BarTrack", BarFill = "UI/Menu/BarFill", Glow = "UI/Menu/Glow";

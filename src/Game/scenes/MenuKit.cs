@@ -179,5 +179,5 @@ internal static class MenuKit
         RoundIcon("Back", screen, new Vec2(-850, 455), 104, ChevronLeft, gold: false, onBack);
 
     /// <summary>A full-screen layer that holds one screen's objects.</summary>
-    public static GameObject Screen(string name, GameObject parent) => new(name, parent);
+    public static GameObject ScreenLayer(string name, GameObject parent) => new(name, parent);
 }

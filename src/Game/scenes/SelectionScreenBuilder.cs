@@ -27,7 +27,7 @@ internal static class SelectionScreenBuilder
 
     public static ManagerScreenQcSelect BuildQuickChallenge(GameObject parent)
     {
-        var screen = Screen("QuickChallenge", parent);
+        var screen = ScreenLayer("QuickChallenge", parent);
         var qc = screen.AddComponent<ManagerScreenQcSelect>();
         Heading(screen, "QUICK CHALLENGE");
         Back(screen, qc.OnBack);
@@ -70,7 +70,7 @@ internal static class SelectionScreenBuilder
 
     public static T BuildTournament<T>(GameObject parent, string name, string heading) where T : TournamentSelectScreen, new()
     {
-        var screen = Screen(name, parent);
+        var screen = ScreenLayer(name, parent);
         var select = screen.AddComponent<T>();
         Heading(screen, heading);
         Back(screen, select.OnBack);

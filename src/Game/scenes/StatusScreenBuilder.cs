@@ -23,7 +23,7 @@ internal static class StatusScreenBuilder
 
     public static ManagerScreenTDetails Build(GameObject parent)
     {
-        var screen = Screen("TournamentStatus", parent);
+        var screen = ScreenLayer("TournamentStatus", parent);
         var details = screen.AddComponent<ManagerScreenTDetails>();
         Heading(screen, "TOURNAMENT");
         Back(screen, details.OnBack);

@@ -82,4 +82,35 @@ public class HomeScreenTests
         Assert.Equal(_MENU_STATE.HOME, menu.CurrentMenu);
         Assert.True(menu.HomeScreen.gameObject.activeSelf);
     }
+
+    [Fact]
+    public void A_resting_mouse_tints_the_button_under_it_unless_a_pop_up_covers_it_and_a_touch_ends_the_tint()
+    {
+        using var h = new MenuHarness();
+        var menu = h.OpenMenu();
+        var button = GameObject.FindRoot("Menu/HomeScreen/Sound")!;
+        var face = button.GetComponent<Image>()!;
+        var over = h.host.ToPixel(button.transform.TransformPoint(face.localRect.center));
+        var input = h.host.engine.input;
+        void MoveTo(Vec2 pixel)
+        {
+            input.PointerMove(pixel);
+            h.host.RunFrame();
+        }
+
+        MoveTo(over);
+        Assert.NotEqual(ColorRGBA.white, face.stateTint);
+        MoveTo(over + new Vec2(0, 200));
+        Assert.Equal(ColorRGBA.white, face.stateTint);
+
+        MoveTo(over);
+        h.host.Tap(over);
+        Assert.True(menu.HomeScreen.gameObject.activeSelf);
+        Assert.Equal(ColorRGBA.white, face.stateTint);
+
+        menu.HomeScreen.OnInfo();
+        h.host.RunFor(0.5f);
+        MoveTo(over + new Vec2(1, 0));
+        Assert.Equal(ColorRGBA.white, face.stateTint);
+    }
 }
