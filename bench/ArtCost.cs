@@ -3,18 +3,24 @@ using RunChase.Art;
 
 namespace RunChase.Bench;
 
-/// <summary>How long generating all art takes, and the texture memory its sprites use.</summary>
+/// <summary>
+/// How long generating all art takes on a fixed number of cores, once a first run has compiled the code and
+/// filled the caches; and the texture memory its sprites use.
+/// </summary>
 internal static class ArtCost
 {
-    public sealed record Result(double milliseconds, long textureBytes, int textures);
+    public const int Cores = 8;
+
+    public sealed record Result(double milliseconds, int cores, long textureBytes, int textures);
 
     public static Result Measure()
     {
-        using var host = new HeadlessHost();
+        var cores = Math.Min(Cores, Environment.ProcessorCount);
+        var scheduler = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, cores).ConcurrentScheduler;
+        Generate(scheduler);
         var watch = Stopwatch.StartNew();
-        ArtLibrary.Generate(host.engine.resources);
+        var store = Generate(scheduler);
         watch.Stop();
-        var store = host.engine.resources;
         var sprites = store.All<Sprite>().Concat(store.All<SpriteSequence>().SelectMany(s => s.frames));
         var textures = new HashSet<Texture>(ReferenceEqualityComparer.Instance);
         foreach (var s in sprites)
@@ -22,6 +28,14 @@ internal static class ArtCost
             textures.Add(s.texture);
             if (s.mask != null) textures.Add(s.mask.texture);
         }
-        return new Result(watch.Elapsed.TotalMilliseconds, textures.Sum(t => t.ByteSize), textures.Count);
+        return new Result(watch.Elapsed.TotalMilliseconds, cores, textures.Sum(t => t.ByteSize), textures.Count);
+    }
+
+    // The art's parallel loops run on the scheduler of the task that calls them, so this one caps them all.
+    private static ResourceStore Generate(TaskScheduler scheduler)
+    {
+        var store = new ResourceStore();
+        Task.Factory.StartNew(() => ArtLibrary.Generate(store), CancellationToken.None, TaskCreationOptions.None, scheduler).Wait();
+        return store;
     }
 }

@@ -1,47 +1,41 @@
-using System.Diagnostics;
 using System.Globalization;
 using RunChase.Desktop.Bench;
 
 namespace RunChase.Bench;
 
 /// <summary>
-/// The cost of window frames: the desktop program runs in a child process on the current display with
-/// the hidden --bench-frames option and prints its own figures.
+/// The cost of window frames: the desktop program runs in a child process with the hidden --bench-frames
+/// option, which times baseline and scene frames in turn in that one window, and prints the figures.
 /// </summary>
 internal static class WindowFrames
 {
-    public const int MeasuredFrames = 600;
+    /// <summary>Measured frames of each row, spread over the child's rounds.</summary>
+    public const int MeasuredFrames = 3000;
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(3);
 
-    public sealed record Result(double meanMicros, double medianMicros, double bytesPerFrame);
+    public sealed record Row(double medianMicros, string blockMedians, double bytesPerFrame, int collections, int frames);
+
+    public sealed record Result(Row baseline, Row scene, string viewport);
 
     /// <summary>The figures, or null with the reason the window could not be measured.</summary>
-    public static (Result? result, string? problem) Measure(string scene)
+    public static (Result? result, string? problem) Measure(string scene, params string[] extra)
     {
-        if (!OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            return (null, "no display: run the bench under xvfb-run -a");
-        var data = Directory.CreateTempSubdirectory("runchase-bench-");
-        try
-        {
-            var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (var a in new[] { Path.Combine(AppContext.BaseDirectory, "RunChase.Desktop.dll"), "--data-dir", data.FullName, "--bench-frames", MeasuredFrames.ToString(CultureInfo.InvariantCulture), "--bench-scene", scene })
-                info.ArgumentList.Add(a);
-            using var child = Process.Start(info)!;
-            var error = child.StandardError.ReadToEndAsync();
-            var output = child.StandardOutput.ReadToEnd();
-            if (!child.WaitForExit(TimeSpan.FromMinutes(2))) child.Kill(true);
-            var line = output.Split('\n').FirstOrDefault(l => l.StartsWith(BenchMeter.ReportPrefix, StringComparison.Ordinal));
-            return line == null ? (null, $"the window run printed no figures: {error.Result.Trim()}") : (Parse(line), null);
-        }
-        finally
-        {
-            data.Delete(true);
-        }
+        if (DesktopChild.NoDisplay() is { } problem) return (null, problem);
+        using var child = new DesktopChild(new[] { "--bench-frames", MeasuredFrames.ToString(CultureInfo.InvariantCulture), "--bench-scene", scene }.Concat(extra));
+        var rows = child.ReadToExit(Timeout)
+            .Where(l => l.StartsWith(BenchMeter.ReportPrefix + " ", StringComparison.Ordinal))
+            .Select(Fields)
+            .ToDictionary(f => f["row"]);
+        if (!rows.TryGetValue("baseline", out var baseline) || !rows.TryGetValue(scene, out var measured) || !rows.TryGetValue("process", out var process))
+            return (null, $"the {scene} run printed no figures: {child.errors}");
+        return (new Result(ToRow(baseline), ToRow(measured), process["viewport"]), null);
     }
 
-    private static Result Parse(string line)
-    {
-        var fields = line.Split(' ').Select(f => f.Split('=')).Where(kv => kv.Length == 2).ToDictionary(kv => kv[0], kv => kv[1]);
-        double Read(string key) => double.Parse(fields[key], CultureInfo.InvariantCulture);
-        return new Result(Read("mean_us"), Read("median_us"), Read("alloc_bytes_per_frame"));
-    }
+    private static Dictionary<string, string> Fields(string line) =>
+        line.Split(' ').Select(f => f.Split('=')).Where(kv => kv.Length == 2).ToDictionary(kv => kv[0], kv => kv[1]);
+
+    private static double Read(Dictionary<string, string> fields, string key) => double.Parse(fields[key], CultureInfo.InvariantCulture);
+
+    private static Row ToRow(Dictionary<string, string> f) =>
+        new(Read(f, "median_us"), f["block_medians_us"], Read(f, "alloc_bytes_per_frame"), (int)Read(f, "collections"), (int)Read(f, "frames"));
 }

@@ -54,7 +54,7 @@ public class CommandLineTests
     [InlineData("--after only goes with --screenshot", "--after", "1")]
     [InlineData("exclude each other", "--windowed", "--fullscreen")]
     [InlineData("--bench-frames", "--bench-frames", "0")]
-    [InlineData("--bench-scene", "--bench-scene", "match")]
+    [InlineData("--bench-scene", "--bench-scene", "demo")]
     [InlineData("--screenshot", "--screenshot")]
     public void AMistakeIsReportedNamingTheOption(string expected, params string[] args)
     {

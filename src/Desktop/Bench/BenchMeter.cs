@@ -1,52 +1,98 @@
 using System.Diagnostics;
 using System.Globalization;
+using Microsoft.Xna.Framework.Graphics;
+using RunChase.Desktop.Rendering;
 using RunChase.Desktop.Startup;
+using RunChase.Desktop.Window;
 
 namespace RunChase.Desktop.Bench;
 
-/// <summary>Hidden --bench-frames: times window frames after a warm-up and counts what they allocate.</summary>
-internal sealed class BenchMeter
+/// <summary>
+/// Hidden --bench-frames: after a warm-up of the scene, blocks of baseline frames and of scene frames take turns
+/// (baseline, scene, baseline, ...), so load from elsewhere on the machine falls on both rows alike. Each block
+/// warms up before it is timed; a frame costs the time from its start to the next one's.
+/// </summary>
+internal sealed class BenchMeter : IDisposable
 {
     public const int WarmUpFrames = 120;
+    public const int BlockWarmUpFrames = 30;
+    public const int Rounds = 10;
     public const string ReportPrefix = "window-bench";
-    private readonly long[] _frameTicks;
-    private readonly BenchScene _scene;
+    private readonly BenchRow _baseline, _scene;
+    private readonly int _blockFrames;
+    private readonly int _totalFrames;
     private readonly Stopwatch _watch = Stopwatch.StartNew();
+    private BaselineFrame? _baselineFrame;
     private int _seen;
     private long _last;
-    private long _allocatedAtStart;
-    private long _allocated;
+    private PixelRect _viewport;
 
+    /// <summary>Times the given number of frames of each row.</summary>
     public BenchMeter(int frames, BenchScene scene)
     {
-        _frameTicks = new long[frames];
-        _scene = scene;
+        _blockFrames = Math.Max(1, frames / Rounds);
+        _baseline = new BenchRow("baseline", Rounds, _blockFrames);
+        _scene = new BenchRow(scene.ToString().ToLowerInvariant(), Rounds, _blockFrames);
+        _totalFrames = WarmUpFrames + 2 * Rounds * BlockLength;
     }
 
-    public bool done => _seen > WarmUpFrames + _frameTicks.Length;
+    private int BlockLength => BlockWarmUpFrames + _blockFrames;
+
+    public bool done => _seen > _totalFrames;
+
+    /// <summary>Whether the frame now starting draws the baseline instead of running the engine.</summary>
+    public bool baselineFrame { get; private set; }
 
     /// <summary>Called as each frame starts: the time since the previous start is that frame's cost.</summary>
     public void FrameStart()
     {
         var now = _watch.ElapsedTicks;
-        var measured = _seen - WarmUpFrames - 1;
-        if (measured >= 0 && measured < _frameTicks.Length) _frameTicks[measured] = now - _last;
-        if (_seen == WarmUpFrames) _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
-        if (_seen == WarmUpFrames + _frameTicks.Length) _allocated = GC.GetAllocatedBytesForCurrentThread() - _allocatedAtStart;
+        if (_seen > 0) Ended(_seen - 1, now - _last);
         _last = now;
+        Starting(_seen);
         _seen++;
     }
 
-    /// <summary>One line: scene, frames, mean and median microseconds, bytes allocated per frame.</summary>
-    public string Report()
+    private void Ended(int frame, long ticks)
     {
-        var sorted = (long[])_frameTicks.Clone();
-        Array.Sort(sorted);
-        double ToMicros(double ticks) => ticks * 1e6 / Stopwatch.Frequency;
-        var mean = ToMicros(sorted.Average());
-        var median = ToMicros(sorted[sorted.Length / 2]);
-        var perFrame = _allocated / (double)_frameTicks.Length;
-        return string.Create(CultureInfo.InvariantCulture,
-            $"{ReportPrefix} scene={_scene.ToString().ToLowerInvariant()} frames={_frameTicks.Length} mean_us={mean:F1} median_us={median:F1} alloc_bytes_per_frame={perFrame:F1}");
+        if (Slot(frame) is not (BenchRow row, int index) || index < BlockWarmUpFrames) return;
+        row.Add(ticks);
+        if (index == BlockLength - 1) row.Close();
     }
+
+    private void Starting(int frame)
+    {
+        var slot = Slot(frame);
+        baselineFrame = slot?.row == _baseline;
+        if (slot is (BenchRow row, int index) && index == BlockWarmUpFrames) row.Open();
+    }
+
+    // The row a frame belongs to and its place in its block; none in the first warm-up and after the end.
+    private (BenchRow row, int index)? Slot(int frame)
+    {
+        var n = frame - WarmUpFrames;
+        if (n < 0 || frame >= _totalFrames) return null;
+        return (n / BlockLength % 2 == 0 ? _baseline : _scene, n % BlockLength);
+    }
+
+    /// <summary>Draws the baseline frame into the window.</summary>
+    public void DrawBaseline(GraphicsDevice device, FrameTarget frame)
+    {
+        _viewport = frame.viewport;
+        (_baselineFrame ??= new BaselineFrame(device)).Draw(frame);
+    }
+
+    /// <summary>A line per row, then the viewport, the process's resident memory (now and at its peak) and managed heap.</summary>
+    public string Report() => string.Join('\n',
+        _baseline.Report(ReportPrefix),
+        _scene.Report(ReportPrefix),
+        string.Create(CultureInfo.InvariantCulture, $"{ReportPrefix} row=process viewport={_viewport.width}x{_viewport.height} resident_mib={Environment.WorkingSet / 1048576.0:F1} peak_resident_mib={PeakResident() / 1048576.0:F1} managed_heap_mib={GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:F1}"));
+
+    private static long PeakResident()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.PeakWorkingSet64;
+    }
+
+    public void Dispose() => _baselineFrame?.Dispose();
 }

@@ -23,6 +23,9 @@ internal sealed class SceneRenderer : IDisposable
         _overlay = overlay;
     }
 
+    /// <summary>Uploads every picture in the store now, so none is held twice until its first draw.</summary>
+    public void UploadAll(ResourceStore store) => _textures.UploadAll(store);
+
     /// <summary>Draws every command into the current render target of the given size.</summary>
     public void Draw(DrawList list, int targetWidth, int targetHeight)
     {
@@ -40,10 +43,10 @@ internal sealed class SceneRenderer : IDisposable
                 case Text text: _texts.Draw(_batch, text, m, c.color, canvasScale); break;
             }
         }
+        _overlay?.Draw(_batch, _textures, targetWidth, targetHeight);
         _batch.End();
     }
 
-        _overlay?.Draw(_batch, _textures, targetWidth, targetHeight);
     private void DrawImage(Image image, Matrix3x2 m, ColorRGBA colour)
     {
         var sprite = image.sprite;
@@ -96,8 +99,8 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        _overlay?.Dispose();
         _batch.Dispose();
         _textures.Dispose();
     }
-        _overlay?.Dispose();
 }

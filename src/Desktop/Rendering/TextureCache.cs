@@ -1,9 +1,13 @@
+using System.Runtime;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = RunChase.Platform.Texture;
 
 namespace RunChase.Desktop.Rendering;
 
-/// <summary>Uploads engine textures to the GPU on first use, on the game thread, and drops their CPU copy.</summary>
+/// <summary>
+/// Uploads engine textures to the GPU, on the game thread: the whole store at load, anything made later on first
+/// use; each drops its CPU copy once uploaded.
+/// </summary>
 internal sealed class TextureCache : IDisposable
 {
     private readonly GraphicsDevice _device;
@@ -31,6 +35,25 @@ internal sealed class TextureCache : IDisposable
         texture.ReleasePixels();
         _uploaded.Add(gpu);
         return gpu;
+    }
+
+    /// <summary>
+    /// Uploads every texture the store's sprites and animations use, then hands the freed pixel arrays back to the
+    /// system: they sit in the large-object heap, which is only compacted and decommitted when asked.
+    /// </summary>
+    public void UploadAll(ResourceStore store)
+    {
+        foreach (var sprite in store.All<Sprite>()) Upload(sprite);
+        foreach (var sequence in store.All<SpriteSequence>())
+            foreach (var frame in sequence.frames) Upload(frame);
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    private void Upload(Sprite sprite)
+    {
+        Get(sprite.texture);
+        if (sprite.mask != null) Get(sprite.mask.texture);
     }
 
     public void Dispose()

@@ -42,15 +42,7 @@ internal static class Launcher
         DemoScene.Register(engine.scenes);
         BenchScenes.Register(engine.scenes);
         var gameScene = GameSetup.RegisterAll(engine, LegacyRoot(options, settings));
-        if (options.benchFrames > 0)
-        {
-            return (options.benchScene switch
-            {
-                BenchScene.Picture => BenchScenes.Picture,
-                BenchScene.Demo => DemoScene.Name,
-                _ => BenchScenes.Empty,
-            }, null);
-        }
+        if (options.benchFrames > 0) return (BenchScenes.FirstScene(options.benchScene), null);
         if (options.gallery)
         {
             GalleryScene.Register(engine.scenes);

@@ -24,6 +24,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly Action<DrawList> _drawScene;
     private readonly long _screenshotTicks;
     private readonly BenchMeter? _bench;
+    private readonly UnchangedFrames _unchanged = new();
+    private readonly SceneFirstFrames _firstFrames = new();
     private DesktopInput? _input;
     private FrameTarget? _frame;
     private TextRenderer? _texts;
@@ -32,6 +34,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _toggleRequested;
     private bool _applyingSize;
     private bool _finished;
+    private bool _presenting = true;
 
     /// <summary>The process exit code once Run returns.</summary>
     public int exitCode { get; private set; }
@@ -110,6 +113,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _texts = new TextRenderer(_fonts);
         var card = _engine.ads is HouseAdvertService house ? new HouseCardRenderer(house, _fonts) : null;
         _renderer = new SceneRenderer(GraphicsDevice, _texts, card);
+        _renderer.UploadAll(_engine.resources);
     }
 
     protected override void BeginRun()
@@ -138,8 +142,10 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var viewport = _frame.Fit();
         _engine.SetScreenSize(viewport.width, viewport.height);
         if (_input != null) _input.viewport = viewport;
-        _engine.Frame(_timer.Next(), _drawScene);
-        _frame.Present();
+        _presenting = true;
+        if (_bench is { baselineFrame: true }) _bench.DrawBaseline(GraphicsDevice, _frame);
+        else _engine.Frame(_timer.Next(), _drawScene);
+        if (_presenting) _frame.Present();
         base.Draw(gameTime);
         if (_options.screenshotPath != null && _engine.clock.frameTicks >= _screenshotTicks) TakeScreenshot(_options.screenshotPath);
         if (_bench is { done: true })
@@ -151,8 +157,27 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     private void DrawScene(DrawList list)
     {
-        _frame!.Begin();
-        _renderer!.Draw(list, _frame.viewport.width, _frame.viewport.height);
+        var viewport = _frame!.viewport;
+        if (!MaySkipFrames) _unchanged.Forget();
+        else if (_unchanged.Unchanged(list, viewport.width, viewport.height))
+        {
+            _presenting = false;
+            return;
+        }
+        _frame.Begin();
+        _renderer!.Draw(list, viewport.width, viewport.height);
+    }
+
+    // Only where MonoGame paces the loop itself (under vsync an undrawn frame would wait for nothing, and bench runs
+    // are unpaced), and not under the advert card, which draws outside the draw list.
+    private bool MaySkipFrames => IsFixedTimeStep && _engine.ads is not HouseAdvertService { cardShown: true };
+
+    // An undrawn frame is not presented either: the window keeps showing the last one.
+    protected override void EndDraw()
+    {
+        if (!_presenting) return;
+        base.EndDraw();
+        _firstFrames.Presented(_engine.scenes.active.name);
     }
 
     private void TakeScreenshot(string path)
@@ -218,6 +243,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void UnloadContent()
     {
         _renderer?.Dispose();
+        _bench?.Dispose();
         _texts?.Dispose();
         _frame?.Dispose();
         base.UnloadContent();
