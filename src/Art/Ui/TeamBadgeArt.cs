@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace RunChase.Art.Ui;
 
 /// <summary>
-/// Team logos: a badge in the team's colour with its short name, framed in gold. Franchise sides get a
+/// Team logos: a badge in the team's kit colour with its short name, framed in gold. Franchise sides get a
 /// shield, national sides a round crest with a ring of stars, so sides that share a colour still differ.
 /// </summary>
 internal static class TeamBadgeArt
@@ -18,7 +18,8 @@ internal static class TeamBadgeArt
 
     private static void Badge(SKCanvas c, TeamTable.Team team)
     {
-        var colour = SKColor.Parse(team.colour);
+        // In the colour the side wears, so the badge matches the kit on the field.
+        var colour = SKColor.Parse(team.kit);
         using var shape = team.franchise ? Shield() : Crest();
         using (var shadow = Paints.Soft(SKColors.Black.Alpha(0.35f), 6f)) { c.Save(); c.Translate(0, 5); c.DrawPath(shape, shadow); c.Restore(); }
         using (var fill = SKShader.CreateRadialGradient(new SKPoint(96, 70), 210,

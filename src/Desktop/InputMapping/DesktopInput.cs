@@ -58,7 +58,8 @@ internal sealed class DesktopInput
                 _pointerDown = true;
                 _gate.PointerDown(pixel);
                 break;
-            case MouseAction.Move when _pointerDown:
+            // Moves with the button up too, so buttons light under a hovering mouse.
+            case MouseAction.Move:
                 _gate.PointerMove(pixel);
                 break;
             case MouseAction.Up when _pointerDown:

@@ -20,7 +20,7 @@ internal static class MatchHudBuilder
         var root = new GameObject("HUD");
         var hud = root.AddComponent<HUDManager>();
         hud.FooterManager = HudFooterBuilder.Build(root);
-        hud.PowerUpUI = new GameObject("PowerUps", root).AddComponent<MatchPowerUpSelect>();
+        hud.PowerUpUI = PowerUpBarBuilder.Build(root);
         hud.BallCycleFeedBack = ResultPanelBuilder.Build(root, resultStayTime);
         var batting = BuildBattingControls(root, batsman);
         var pauseButton = TextButton("PauseButton", root, new Vec2(880, 480), new Vec2(96, 96), "II", Navy, Gold, 44);
@@ -29,6 +29,7 @@ internal static class MatchHudBuilder
         NextBallPanelBuilder.BuildReversePopup(root, hud);
         var pause = PauseMenuBuilder.Build(root);
         nextBall.BlockedBy = BuildIntro(root).gameObject;
+        PowerUpBarBuilder.BuildChoice(hud.PowerUpUI, nextBall.BlockedBy);
         return new Parts(hud, batting, nextBall, pause, pauseButton.gameObject);
     }
 
@@ -41,6 +42,7 @@ internal static class MatchHudBuilder
         return batting;
     }
 
+    // The match's two sides, their scores and the target, as the menu's loading panel shows them; a tap starts.
     private static LoadingScreen BuildIntro(GameObject root)
     {
         var tapArea = Box("Intro", root, Vec2.Zero, new Vec2(1920, 1080), Dim);
@@ -48,10 +50,10 @@ internal static class MatchHudBuilder
         var intro = tapArea.gameObject.AddComponent<LoadingScreen>();
         intro.LoadingDone = true;
         intro.TapArea = tapArea.gameObject.AddComponent<Button>();
-        var panel = Panel("Panel", tapArea.gameObject, new Vec2(0, 40), new Vec2(1240, 420));
-        Label("Title", panel, new Vec2(0, 130), new Vec2(1100, 80), "QUICK CHALLENGE", 56, Gold, style: FontStyle.Bold);
-        intro.ChallengeText = Label("Challenge", panel, new Vec2(0, 20), new Vec2(1180, 80), "", 44, White);
-        Label("Tap", panel, new Vec2(0, -120), new Vec2(1100, 60), "Tap to start", 40, Gold);
+        var card = MenuKit.Card("Card", tapArea.gameObject, new Vec2(0, 150), new Vec2(1400, 560));
+        Label("Title", card, new Vec2(0, 215), new Vec2(1200, 60), "YOUR CHALLENGE", 40, Gold, style: FontStyle.Bold);
+        LoadingPanelBuilder.FillSummary(intro, card);
+        Label("Tap", tapArea.gameObject, new Vec2(0, -170), new Vec2(1100, 60), "Tap to start", 40, Gold, style: FontStyle.Bold);
         return intro;
     }
 }
