@@ -15,10 +15,12 @@ internal sealed class SoakReport
     public SortedDictionary<string, int> outcomes = new();
     public long memoryAfterFirstMatch, memoryAtEnd;
     public bool prefsIntact;
+    /// <summary>The menu never led to the next match.</summary>
+    public bool menuStuck;
     public double gameSeconds, wallSeconds;
 
-    /// <summary>Nothing went wrong: no exception, no stuck or doubled ball, the preferences read back.</summary>
-    public bool Healthy => exceptions == 0 && stuck == 0 && secondReports == 0 && prefsIntact;
+    /// <summary>Nothing went wrong: no exception, no stuck or doubled ball, the menu always led on, the preferences read back.</summary>
+    public bool Healthy => exceptions == 0 && stuck == 0 && secondReports == 0 && prefsIntact && !menuStuck;
 
     public void Count(bool userWon, bool wasTournament)
     {
@@ -50,6 +52,7 @@ internal sealed class SoakReport
         rows.Add(("exceptions", $"{exceptions}"));
         rows.Add(("balls stuck (no result in 90 s)", $"{stuck}"));
         rows.Add(("balls reported twice", $"{secondReports}"));
+        rows.Add(("stuck in the menu", menuStuck ? "YES: no match for ten minutes of game time" : "no"));
         rows.Add(("managed memory after match 1 / at the end", $"{Mib(memoryAfterFirstMatch)} / {Mib(memoryAtEnd)}"));
         rows.Add(("preferences read back intact", prefsIntact ? "yes" : "NO"));
         rows.Add(("game time / wall time", $"{gameSeconds:F0} s / {wallSeconds:F0} s ({gameSeconds / Math.Max(wallSeconds, 1e-3):F0}x)"));

@@ -12,7 +12,9 @@ namespace RunChase.Desktop.Soak;
 /// </summary>
 internal static class SoakRun
 {
-    private const float TimingError = 0.1f;
+    private const float TimingError = 0.12f;
+    // Frames in the menu without a match starting before the run is called off as stuck there.
+    private const int MenuFramesLimit = 60 * 600;
 
     public static int Run(int matches, int seed)
     {
@@ -43,12 +45,19 @@ internal static class SoakRun
             var watch = new BallWatch();
             var inMatch = false;
             var wasTournament = false;
+            var menuFrames = 0;
             while (report.matches < matches)
             {
                 host.RunFrame();
                 var c = GamePlayController.TryGetInstance();
+                if (c == null && ++menuFrames > MenuFramesLimit)
+                {
+                    report.menuStuck = true;
+                    break;
+                }
                 if (c != null)
                 {
+                    menuFrames = 0;
                     if (!inMatch) StartMatch(watch, ref wasTournament);
                     inMatch = true;
                     if (watch.Observe(c)) c.LoadMenu();

@@ -14,6 +14,8 @@ public sealed class AutoBatsman : Component
 {
     private const int SwipeMoves = 5;
     private const float SwipeStartX = 0.7f, SwipeStartY = 0.3f;
+    // Share of deliveries the bot lets go by without a stroke, as batsmen do.
+    private const float LeaveShare = 0.15f;
 
     /// <summary>Largest error in seconds of the swipe's release; 0 plays every ball perfectly.</summary>
     public float TimingError = 0.06f;
@@ -28,6 +30,7 @@ public sealed class AutoBatsman : Component
     private float _releaseError;
     private int _tabsWanted;
     private GamePlayController? _introSeen;
+    private bool _leaveIt;
 
     private static AutoBatsman? _instance;
 
@@ -98,8 +101,10 @@ public sealed class AutoBatsman : Component
         {
             _ballSeen = ball;
             _swung = false;
+            _planner.Reset();
             _runs.Reset();
             _releaseError = (_dice.Range(0f, 1f) * 2 - 1) * TimingError;
+            _leaveIt = _dice.Range(0f, 1f) < LeaveShare;
             _tabsWanted = Presses(c.BattingUI.curShotType, _planner.PickType(_dice));
         }
         if (_tabsWanted > 0 && c.BattingUI.ShotTypeButton.gameObject.activeInHierarchy)
@@ -125,7 +130,7 @@ public sealed class AutoBatsman : Component
 
     private void Bat(GamePlayController c, InputState input)
     {
-        if (_swung || c.Batsman.isPlayingShot) return;
+        if (_swung || _leaveIt || c.Batsman.isPlayingShot) return;
         var plan = _planner.Plan(c, _dice);
         if (plan is not { } stroke) return;
         var frame = MathF.Max(Time.deltaTime, 1e-3f);

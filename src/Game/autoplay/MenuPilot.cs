@@ -4,15 +4,16 @@ namespace RunChase.Game.Autoplay;
 
 /// <summary>
 /// Taps through the menu to the next match as a player would: closes a popup, continues from the challenge end,
-/// picks a quick challenge or, every other match, the league tournament, and presses Play. A screen offering
-/// none of these is left with its Back button.
+/// picks a quick challenge or, every other match, the league tournament, and presses Play (resetting a finished
+/// tournament first). A screen offering none of these is left with its Back button.
 /// </summary>
 internal sealed class MenuPilot
 {
     // A tap every so many frames, so each screen has drawn and settled before the next.
     private const int FramesBetweenTaps = 12;
-    private static readonly string[] Popups = { "Close" };
-    private static readonly string[] Onwards = { "Continue", "Play" };
+    private static readonly string[] Popups = { "Close", "Confirm" };
+    // A finished tournament offers only its reset, which starts it again.
+    private static readonly string[] Onwards = { "Continue", "Play", "Reset" };
 
     private readonly List<Button> _buttons = new();
     private int _wait;

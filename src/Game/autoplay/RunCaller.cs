@@ -7,16 +7,22 @@ namespace RunChase.Game.Autoplay;
 
 /// <summary>
 /// Calls the runs after a hit, with the R key as a player would: runs while the ball is far from the keeper's
-/// gloves, and sends the batsmen back in the first half of a run when the ball would beat them home.
+/// gloves, and in the first half of a run sends the batsmen back from a throw that would beat them home.
 /// </summary>
 internal sealed class RunCaller
 {
     // Seconds the fielder takes from reaching the ball to letting go of his throw.
     private const float GatherAndThrow = 0.7f;
     // How much longer than a run the ball must take before the bot sets off.
-    private const float Caution = 1.3f;
+    private const float Caution = 2.2f;
+    // Like most batsmen, it never runs more than three.
+    private const int MostRuns = 3;
+
+    // A press is read on a later frame; until then the bot does not press again.
+    private const int FramesForAPress = 3;
 
     private float _runStarted = -1;
+    private int _pressedAt = -FramesForAPress;
 
     /// <summary>Forgets the last ball.</summary>
     public void Reset() => _runStarted = -1;
@@ -25,20 +31,25 @@ internal sealed class RunCaller
     {
         var rbtw = c.BattingUI.Rbtw;
         if (!rbtw.RunStatusButton.gameObject.activeInHierarchy || c.GamePaused) return;
+        if (Time.frameCount - _pressedAt < FramesForAPress) return;
         var ballBack = SecondsUntilTheKeeperHasIt(c);
         if (!rbtw.isTakingRun)
         {
-            if (ballBack <= rbtw.runningTime * Caution) return;
+            var blocked = c.BattingUI.curShotType == BattingControl.SHOT_TYPE.DEFENSIVE;
+            if (blocked || ballBack <= rbtw.runningTime * Caution || rbtw.Runs >= MostRuns) return;
             _runStarted = Time.time;
             Press(input);
             return;
         }
-        var runLeft = rbtw.runningTime - (Time.time - _runStarted);
-        if (ballBack < runLeft) Press(input);
+        // Turn back only for a throw already in the air that would beat the run but not the way back.
+        var ran = Time.time - _runStarted;
+        var runLeft = rbtw.runningTime - ran;
+        if (c.Ball.BallState == BALL_STATE.BALL_RETURN_KEEPER && ballBack < runLeft && ballBack > ran) Press(input);
     }
 
-    private static void Press(InputState input)
+    private void Press(InputState input)
     {
+        _pressedAt = Time.frameCount;
         input.KeyDown(KeyCode.R);
         input.KeyUp(KeyCode.R);
     }
