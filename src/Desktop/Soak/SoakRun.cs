@@ -31,7 +31,7 @@ internal static class SoakRun
         }
     }
 
-    private static SoakReport Play(int matches, int seed, string dataDirectory)
+    internal static SoakReport Play(int matches, int seed, string dataDirectory)
     {
         var report = new SoakReport { seed = seed };
         var wall = Stopwatch.StartNew();

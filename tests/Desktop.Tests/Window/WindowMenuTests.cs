@@ -28,7 +28,8 @@ public class WindowMenuTests
         // Home: the gold title at the top, the gold quick-challenge button below it, the two navy tournament buttons under that.
         var home = Shot("home.png");
         Assert.True(Share(home, Gold, 24, 440, 1000, 150, 240) > 0.08, "no gold title at the top");
-        Assert.True(Share(home, Gold, 24, 440, 840, 370, 400) > 0.5, "no gold quick-challenge button");
+        // The pill is shaded: its lower half is a deeper gold than the accent.
+        Assert.True(Share(home, Gold, 36, 440, 840, 375, 400) > 0.5, "no gold quick-challenge button");
         Assert.True(Share(home, NavyLight, 12, 440, 840, 440, 480) > 0.5, "no navy tournament button");
         Assert.True(Share(home, Navy, 4, 320, 960, 120, 600) < 0.2, "the inventory opened again");
     }
