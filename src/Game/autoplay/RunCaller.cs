@@ -84,11 +84,9 @@ internal sealed class RunCaller
         return 0;
     }
 
-    // A throw's speed per step grows with its length (the ball flight's rule).
     private static float ThrowTime(Vec2 from, Vec2 keeper)
     {
         var d = Vec2.Distance(from, keeper);
-        var perStep = MathF.Max((d - 500f) / 500f * 6 + 10, 1f);
-        return d / perStep * Time.fixedDeltaTime;
+        return d / BallDynamics.ThrowSpeedPerStep(d) * Time.fixedDeltaTime;
     }
 }

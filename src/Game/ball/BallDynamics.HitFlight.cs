@@ -55,6 +55,9 @@ public sealed partial class BallDynamics
         return s;
     }
 
+    /// <summary>A throw's speed in field units per step over a distance: 10 at 500 units, 6 more for every further 500.</summary>
+    public static float ThrowSpeedPerStep(float distance) => (distance - ThrowReference) / ThrowReference * 6 + AVG_THROW_SPEED;
+
     /// <summary>A fielder's throw from fromPos at the given height to the keeper.</summary>
     public void SetBallReturnToKeeper(Vec2 fromPos, float height, bool toWicket)
     {
@@ -63,7 +66,7 @@ public sealed partial class BallDynamics
         var c = Controller;
         _throwTarget = new Vec2(c.Keeper.GetKeeperOffset(), c.WicketKeeperPos);
         var d = Vec2.Distance(_throwTarget, fromPos);
-        throwSpeedField = (d - ThrowReference) / ThrowReference * 6 + AVG_THROW_SPEED;
+        throwSpeedField = ThrowSpeedPerStep(d);
         tmpDist = d;
         // A throw from within one step of the target needs no flight: it arrives on its first update.
         _throwFromTarget = d <= throwSpeedField;

@@ -210,7 +210,7 @@ public sealed partial class BallDynamics : Component
 
     private static Vec3 DepthScale(float y)
     {
-        var k = 1 + y / -100f * Controller.ScaleFactor100p;
+        var k = Controller.DepthScaleAt(y);
         return new Vec3(k, k, 1);
     }
 }

@@ -136,7 +136,7 @@ public sealed class Fielder : Component, AnimEventListener
 
     private void ScaleByDepth()
     {
-        var s = 1 + transform.localPosition.Y / -100f * Controller.ScaleFactor100p;
+        var s = Controller.DepthScaleAt(transform.localPosition.Y);
         transform.localScale = new Vec3(isAnimFlipped ? -s : s, s, 1);
         Side.Radar.SetHUDFielderPosition(fielderId, Position);
     }

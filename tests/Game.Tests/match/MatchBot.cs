@@ -67,20 +67,11 @@ internal sealed class MatchBot
         return shot.GetTimeTillFrame(perfect - 1) + shot.FrameList[perfect].StayTime / 2;
     }
 
-    // Runs the delivery's steps forward until it reaches the top of the bat window.
+    // Seconds until the delivery reaches the top of the bat window, on the ball's own steps.
     private static float SecondsToWindow(GamePlayController c)
     {
         var ball = c.Ball;
-        var top = c.StrikerBatPos + c.batHitRegionRange;
-        var y = ball.curBallLinearPos.Y;
-        var t = ball.ballTraverseTime;
-        var steps = 0;
-        while (y > top)
-        {
-            t += Time.fixedDeltaTime;
-            y -= ball.curBallSpeed.Y + t * ball.curBallAccr;
-            steps++;
-        }
-        return steps * Time.fixedDeltaTime;
+        ball.PredictCrossing(c.StrikerBatPos + c.batHitRegionRange, out var at);
+        return at - ball.ballTraverseTime;
     }
 }
