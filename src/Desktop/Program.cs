@@ -21,7 +21,7 @@ internal static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
-        if (options.soakMatches > 0) return SoakRun.Run(options.soakMatches, options.seed ?? 1);
+        if (options.soakMatches > 0) return SoakRun.Run(options.soakMatches, options.seed ?? 1, options.swipeProfile);
         var (fonts, fontError, fontsPassedOver) = FontChoice.Choose(options.fontPath, FontLocator.SystemFolders(Environment.GetEnvironmentVariable));
         if (fonts == null) return Fail(fontError!, 1);
         var dataDirectory = DataFolder.Resolve(options.dataDirectory, Environment.GetEnvironmentVariable, Platforms.Current);
@@ -66,7 +66,7 @@ internal static class Program
         var (scene, sceneError) = Launcher.RegisterScenes(engine, options, settings);
         if (scene == null) return Fail(sceneError!, 1);
         engine.scenes.Load(scene);
-        if (options.autoplay) AutoBatsman.Begin(engine.options.seed, AutoplayTimingError);
+        if (options.autoplay) AutoBatsman.Begin(engine.options.seed, AutoplayTimingError, options.swipeProfile);
         try
         {
             using var game = new DesktopGame(engine, options, fonts, host);

@@ -5,12 +5,13 @@ using SkiaSharp;
 
 namespace RunChase.Art.Ui;
 
-/// <summary>The ring, the loading spinner, the title banner and the celebration ribbons.</summary>
+/// <summary>The rings, the loading spinner, the title banner and the celebration ribbons.</summary>
 internal static class DecorationArt
 {
     public static IEnumerable<SpriteJob> Jobs()
     {
         yield return new SpriteJob(UiPaths.Ring, 256, 256, Ring);
+        yield return new SpriteJob(UiPaths.PillRing, PillRingW, PillRingH, PillRing) { border = new Vector4(PillRingH / 2f) };
         yield return new SpriteJob(UiPaths.Spinner, 128, 128, Spinner);
         yield return new SpriteJob(UiPaths.Banner, 512, 128, Banner) { border = new Vector4(112, 0, 112, 0) };
         for (var i = 0; i < UiPaths.RibbonCount; i++)
@@ -18,6 +19,18 @@ internal static class DecorationArt
             var kind = i;
             yield return new SpriteJob(UiPaths.Ribbon(i), 40, 72, c => Ribbon(c, kind));
         }
+    }
+
+    private const int PillRingW = 240, PillRingH = 80;
+
+    // The pill's outline, just inside its edge so the glow is not cut off.
+    private static void PillRing(SKCanvas c)
+    {
+        var r = new SKRect(7, 7, PillRingW - 7, PillRingH - 7);
+        var radius = r.Height / 2;
+        using (var glow = Paints.Stroke(SKColors.White.Alpha(0.35f), 8f)) { glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2f); c.DrawRoundRect(r, radius, radius, glow); }
+        using var ring = Paints.Stroke(SKColors.White, 5f);
+        c.DrawRoundRect(r, radius, radius, ring);
     }
 
     private static void Ring(SKCanvas c)

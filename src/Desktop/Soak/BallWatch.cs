@@ -5,7 +5,8 @@ namespace RunChase.Desktop.Soak;
 
 /// <summary>
 /// Watches the match frame by frame: a ball starts at its release and ends when its result is shown; the result's
-/// words tell its outcome. A ball that shows no result within the limit is stuck.
+/// words, with whether the ball crossed the rope and how many runs were run, tell its outcome. A ball that shows
+/// no result within the limit is stuck.
 /// </summary>
 internal sealed class BallWatch
 {
@@ -26,7 +27,7 @@ internal sealed class BallWatch
         if (showing && !_resultShown)
         {
             balls++;
-            Count(Outcome(c.HudElements.BallCycleFeedBack.lastResult));
+            Count(Outcome(c.HudElements.BallCycleFeedBack.lastResult, c.Ball.isBoundaryChecked, c.BattingUI.Rbtw.Runs));
             _inPlay = false;
         }
         _resultShown = showing;
@@ -46,5 +47,12 @@ internal sealed class BallWatch
 
     private void Count(string outcome) => outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
 
-    private static string Outcome(string words) => words.StartsWith("SIX", StringComparison.Ordinal) ? "SIX" : words;
+    /// <summary>Boundaries keep their words; fours and sixes run between the wickets, and longer runs, are told apart.</summary>
+    internal static string Outcome(string words, bool crossedTheRope, int runsRun)
+    {
+        if (words.StartsWith("SIX", StringComparison.Ordinal)) words = "SIX";
+        if (words is "FOUR" or "SIX" && crossedTheRope) return words;
+        if (words is "FOUR" or "SIX" or "") return $"{runsRun} RUNS RUN";
+        return words;
+    }
 }

@@ -1,15 +1,22 @@
 using System.Globalization;
 using System.Text;
+using RunChase.Game.Match;
 
 namespace RunChase.Desktop.Soak;
 
 /// <summary>What a soak run saw, and the one table it prints.</summary>
 internal sealed class SoakReport
 {
-    // Outcomes in a cricket player's order.
-    private static readonly string[] Kinds = { "DOT BALL", "1 RUN", "2 RUNS", "3 RUNS", "FOUR", "SIX", "BOWLED", "CAUGHT", "RUN OUT" };
+    // Outcomes in a cricket player's order; runs of four and more are those run between the wickets.
+    private static readonly string[] Kinds =
+        { "DOT BALL", "1 RUN", "2 RUNS", "3 RUNS", "4 RUNS RUN", "5 RUNS RUN", "FOUR", "SIX", "BOWLED", "CAUGHT", "RUN OUT" };
+    // Chases by the rate asked at the start, runs an over: under 8, 8 to 10, over 10.
+    private static readonly (string name, float below)[] AskedRates = { ("under 8", 8f), ("8-10", 10.0001f), ("over 10", float.MaxValue) };
 
     public int seed;
+    public string profile = "";
+    public int runs, ballsFaced, wickets;
+    public readonly int[] chasesByRate = new int[AskedRates.Length], wonByRate = new int[AskedRates.Length];
     public int matches, won, lost, quick, tournament;
     public int balls, stuck, secondReports, exceptions;
     public SortedDictionary<string, int> outcomes = new();
@@ -31,6 +38,18 @@ internal sealed class SoakReport
         else quick++;
     }
 
+    /// <summary>One chase from its start to its end: what was asked, and what the batting side made of it.</summary>
+    public void CountChase(_ChallengeDataBundle start, _ChallengeDataBundle end, bool userWon)
+    {
+        runs += end.currentRun - start.currentRun;
+        wickets += end.currentWicket - start.currentWicket;
+        ballsFaced += start.ballToFace - end.ballToFace;
+        var asked = start.runsToMake * 6f / Math.Max(start.ballToFace, 1);
+        var bucket = Array.FindIndex(AskedRates, r => asked < r.below);
+        chasesByRate[bucket]++;
+        if (userWon) wonByRate[bucket]++;
+    }
+
     public void Take(BallWatch watch, int faults)
     {
         balls = watch.balls;
@@ -49,6 +68,10 @@ internal sealed class SoakReport
         };
         foreach (var kind in Kinds) rows.Add(("  " + kind.ToLowerInvariant(), Share(outcomes.GetValueOrDefault(kind))));
         foreach (var (kind, n) in outcomes.Where(o => !Kinds.Contains(o.Key))) rows.Add(("  other: " + kind, Share(n)));
+        rows.Add(("runs per over", ballsFaced == 0 ? "-" : $"{runs * 6.0 / ballsFaced:F2}"));
+        rows.Add(("balls per wicket", wickets == 0 ? "-" : $"{(double)ballsFaced / wickets:F1}"));
+        for (var i = 0; i < AskedRates.Length; i++)
+            rows.Add(($"chases won, asked {AskedRates[i].name} an over", Won(wonByRate[i], chasesByRate[i])));
         rows.Add(("exceptions", $"{exceptions}"));
         rows.Add(("balls stuck (no result in 90 s)", $"{stuck}"));
         rows.Add(("balls reported twice", $"{secondReports}"));
@@ -59,12 +82,14 @@ internal sealed class SoakReport
         var w0 = rows.Max(r => r.what.Length);
         var w1 = rows.Max(r => r.value.Length);
         var text = new StringBuilder();
-        text.AppendLine(CultureInfo.InvariantCulture, $"RunChase soak: {matches} matches, seed {seed}");
+        text.AppendLine(CultureInfo.InvariantCulture, $"RunChase soak: {matches} matches, seed {seed}, {profile} swipes");
         text.AppendLine(CultureInfo.InvariantCulture, $"| {"measure".PadRight(w0)} | {"value".PadRight(w1)} |");
         text.AppendLine(CultureInfo.InvariantCulture, $"|{new string('-', w0 + 2)}|{new string('-', w1 + 2)}|");
         foreach (var (what, value) in rows) text.AppendLine(CultureInfo.InvariantCulture, $"| {what.PadRight(w0)} | {value.PadRight(w1)} |");
         return text.ToString().TrimEnd();
     }
+
+    private static string Won(int won, int of) => of == 0 ? "-" : $"{won} of {of} ({100.0 * won / of:F0} %)";
 
     private string Share(int n) => $"{n} ({(balls == 0 ? 0 : 100.0 * n / balls):F1} %)";
 

@@ -16,12 +16,12 @@ internal static class SoakRun
     // Frames in the menu without a match starting before the run is called off as stuck there.
     private const int MenuFramesLimit = 60 * 600;
 
-    public static int Run(int matches, int seed)
+    public static int Run(int matches, int seed, SwipeProfile profile)
     {
         var data = Directory.CreateTempSubdirectory("runchase-soak-");
         try
         {
-            var report = Play(matches, seed, data.FullName);
+            var report = Play(matches, seed, data.FullName, profile);
             Console.WriteLine(report.Table());
             return report.Healthy ? 0 : 1;
         }
@@ -31,9 +31,9 @@ internal static class SoakRun
         }
     }
 
-    internal static SoakReport Play(int matches, int seed, string dataDirectory)
+    internal static SoakReport Play(int matches, int seed, string dataDirectory, SwipeProfile profile)
     {
-        var report = new SoakReport { seed = seed };
+        var report = new SoakReport { seed = seed, profile = profile.name };
         var wall = Stopwatch.StartNew();
         using (var host = new HeadlessHost(new EngineOptions { dataDirectory = dataDirectory, seed = seed }))
         {
@@ -41,10 +41,11 @@ internal static class SoakRun
             var engine = host.engine;
             ArtLibrary.Generate(engine.resources);
             engine.scenes.Load(GameSetup.RegisterAll(engine)!);
-            AutoBatsman.Begin(seed, TimingError);
+            AutoBatsman.Begin(seed, TimingError, profile);
             var watch = new BallWatch();
             var inMatch = false;
             var wasTournament = false;
+            _ChallengeDataBundle start = default, last = default;
             var menuFrames = 0;
             while (report.matches < matches)
             {
@@ -58,14 +59,17 @@ internal static class SoakRun
                 if (c != null)
                 {
                     menuFrames = 0;
-                    if (!inMatch) StartMatch(watch, ref wasTournament);
+                    if (!inMatch) StartMatch(watch, ref wasTournament, ref start);
                     inMatch = true;
+                    last = ChallengeManager.GetInstance().CurrentChallenge;
                     if (watch.Observe(c)) c.LoadMenu();
                     continue;
                 }
                 if (!inMatch) continue;
                 inMatch = false;
-                report.Count(ChallengeManager.GetInstance().isChallengeWon, wasTournament);
+                var won = ChallengeManager.GetInstance().isChallengeWon;
+                report.Count(won, wasTournament);
+                report.CountChase(start, last, won);
                 if (report.matches == 1) report.memoryAfterFirstMatch = Managed();
             }
             report.gameSeconds = engine.clock.frameTicks / (double)GameClock.TicksPerSecond;
@@ -79,10 +83,11 @@ internal static class SoakRun
         return report;
     }
 
-    private static void StartMatch(BallWatch watch, ref bool tournament)
+    private static void StartMatch(BallWatch watch, ref bool tournament, ref _ChallengeDataBundle start)
     {
         watch.Reset();
-        tournament = ChallengeManager.GetInstance().CurrentChallenge.challengeID == MATCH_TYPE.IPL;
+        start = ChallengeManager.GetInstance().CurrentChallenge;
+        tournament = start.challengeID == MATCH_TYPE.IPL;
     }
 
     private static long Managed()

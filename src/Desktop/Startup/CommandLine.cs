@@ -1,4 +1,5 @@
 using System.Globalization;
+using RunChase.Game.Autoplay;
 
 namespace RunChase.Desktop.Startup;
 
@@ -22,6 +23,8 @@ internal sealed record CommandLineOptions
     public bool autoplay { get; init; }
     /// <summary>Headless: the computer plays this many whole matches at full speed and a table is printed.</summary>
     public int soakMatches { get; init; }
+    /// <summary>How long the computer batsman swipes, by the profile's name.</summary>
+    public SwipeProfile swipeProfile { get; init; } = SwipeProfile.Middling;
     /// <summary>Folder to look for the earlier edition's settings in, in place of the build's.</summary>
     public string? legacyRoot { get; init; }
     public string? screenshotPath { get; init; }
@@ -50,6 +53,7 @@ internal static class CommandLine
                                 (DIR/<application identifier>/shared_prefs/), once
           --autoplay            watch the computer bat; any key or click takes over
           --matches N           no window: the computer plays N matches, then a table is printed
+          --profile NAME        how the computer swipes: middling (the default) or long
           --screenshot FILE     save a PNG of the game and quit
           --after SECONDS       game time before the screenshot, default 1
           --help                show this text
@@ -80,6 +84,10 @@ internal static class CommandLine
                 case "--matches":
                     if (int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var matches) && matches > 0) o = o with { soakMatches = matches };
                     else error = "--matches needs a positive number";
+                    break;
+                case "--profile":
+                    if (SwipeProfile.Named(Value() ?? "") is { } profile) o = o with { swipeProfile = profile };
+                    else error = "--profile needs " + string.Join(" or ", SwipeProfile.All.Select(p => p.name));
                     break;
                 case "--size":
                     if (TryParseSize(Value(), out var w, out var h)) o = o with { width = w, height = h };

@@ -8,20 +8,21 @@ namespace RunChase.Game.Autoplay;
 /// The computer batsman. It plays only through the input a player has: taps on what is on screen, swipes at
 /// pixel positions and keys. It reads the delivery, picks a stroke that reaches the ball, releases the swipe so
 /// the bat meets the ball near the shot's perfect frame (give or take its timing error), and calls the runs.
+/// Now and then it lets a ball go, but only one that the ball's own prediction says will miss the stumps.
 /// It lives on an object of its own that survives scene changes.
 /// </summary>
 public sealed class AutoBatsman : Component
 {
     private const int SwipeMoves = 5;
     private const float SwipeStartX = 0.7f, SwipeStartY = 0.3f;
-    // Share of deliveries the bot lets go by without a stroke, as batsmen do.
+    // Share of the deliveries missing the stumps that the bot lets go by without a stroke.
     private const float LeaveShare = 0.15f;
 
     /// <summary>Largest error in seconds of the swipe's release; 0 plays every ball perfectly.</summary>
     public float TimingError = 0.06f;
 
     private readonly Gesture _gesture = new();
-    private readonly StrokePlanner _planner = new();
+    private StrokePlanner _planner = new(SwipeProfile.Middling);
     private readonly RunCaller _runs = new();
     private readonly MenuPilot _menus = new();
     private IRandomSource _dice = new SeededRandom(1);
@@ -30,7 +31,8 @@ public sealed class AutoBatsman : Component
     private float _releaseError;
     private int _tabsWanted;
     private GamePlayController? _introSeen;
-    private bool _leaveIt;
+    private bool _mayLeave;
+    private bool? _leaveIt;
 
     private static AutoBatsman? _instance;
 
@@ -38,7 +40,7 @@ public sealed class AutoBatsman : Component
     public static AutoBatsman? current => _instance;
 
     /// <summary>Starts the bot on its own object, with its own seeded draws so it never disturbs the game's.</summary>
-    public static AutoBatsman Begin(int seed, float timingError)
+    public static AutoBatsman Begin(int seed, float timingError, SwipeProfile? profile = null)
     {
         _instance?.End();
         var holder = new GameObject("AutoBatsman");
@@ -46,6 +48,7 @@ public sealed class AutoBatsman : Component
         var bot = holder.AddComponent<AutoBatsman>();
         bot._dice = new SeededRandom(seed);
         bot.TimingError = timingError;
+        bot._planner = new StrokePlanner(profile ?? SwipeProfile.Middling);
         _instance = bot;
         return bot;
     }
@@ -102,9 +105,10 @@ public sealed class AutoBatsman : Component
             _ballSeen = ball;
             _swung = false;
             _planner.Reset();
-            _runs.Reset();
+            _runs.Reset(_dice);
             _releaseError = (_dice.Range(0f, 1f) * 2 - 1) * TimingError;
-            _leaveIt = _dice.Range(0f, 1f) < LeaveShare;
+            _mayLeave = _dice.Range(0f, 1f) < LeaveShare;
+            _leaveIt = null;
             _tabsWanted = Presses(c.BattingUI.curShotType, _planner.PickType(_dice));
         }
         if (_tabsWanted > 0 && c.BattingUI.ShotTypeButton.gameObject.activeInHierarchy)
@@ -130,7 +134,8 @@ public sealed class AutoBatsman : Component
 
     private void Bat(GamePlayController c, InputState input)
     {
-        if (_swung || _leaveIt || c.Batsman.isPlayingShot) return;
+        _leaveIt ??= _mayLeave && MissesTheStumps(c);
+        if (_swung || _leaveIt.Value || c.Batsman.isPlayingShot) return;
         var plan = _planner.Plan(c, _dice);
         if (plan is not { } stroke) return;
         var frame = MathF.Max(Time.deltaTime, 1e-3f);
@@ -142,6 +147,14 @@ public sealed class AutoBatsman : Component
         var r = stroke.angle * MathF.PI / 180f;
         _gesture.Swipe(from, from + new Vec2(MathF.Cos(r), MathF.Sin(r)) * length, SwipeMoves);
         _gesture.Step(input);
+    }
+
+    // Where the delivery in flight will cross the stumps line, by the ball's own prediction.
+    private static bool MissesTheStumps(GamePlayController c)
+    {
+        var crossing = c.Ball.PredictCrossing(c.StrikerWicketPos, out _);
+        var stumps = c.Wickets.WicketRect;
+        return crossing.X < stumps.x || crossing.X > stumps.xMax;
     }
 
     /// <summary>Taps the middle of an object's picture, as a finger would.</summary>

@@ -6,26 +6,37 @@ using static RunChase.Game.Batting.FieldingAttribute;
 namespace RunChase.Game.Autoplay;
 
 /// <summary>
-/// Calls the runs after a hit, with the R key as a player would: runs while the ball is far from the keeper's
-/// gloves, and in the first half of a run sends the batsmen back from a throw that would beat them home.
+/// Calls the runs after a hit, with the R key as a careful player would: each next run while its reading of the
+/// field says the ball will reach the keeper's gloves well after the batsmen are home, blocks included, and in
+/// the first half of a run sends them back from a throw that would beat them home. Its reading is off by up to a
+/// fifth either way, drawn once a ball, so it is sometimes run out.
 /// </summary>
 internal sealed class RunCaller
 {
     // Seconds the fielder takes from reaching the ball to letting go of his throw.
     private const float GatherAndThrow = 0.7f;
-    // How much longer than a run the ball must take before the bot sets off.
-    private const float Caution = 2.2f;
-    // Like most batsmen, it never runs more than three.
-    private const int MostRuns = 3;
+    /// <summary>How much longer than a run the ball must take before the bot sets off.</summary>
+    public const float Caution = 1.15f;
+    // The largest misjudgement of the ball's time, as a share of it.
+    private const float Misjudgement = 0.2f;
 
     // A press is read on a later frame; until then the bot does not press again.
     private const int FramesForAPress = 3;
 
     private float _runStarted = -1;
     private int _pressedAt = -FramesForAPress;
+    private float _judgement = 1;
 
-    /// <summary>Forgets the last ball.</summary>
-    public void Reset() => _runStarted = -1;
+    /// <summary>Forgets the last ball and draws how far off its reading of this one will be.</summary>
+    public void Reset(IRandomSource dice)
+    {
+        _runStarted = -1;
+        _judgement = 1 + dice.Range(-Misjudgement, Misjudgement);
+    }
+
+    /// <summary>A next run is worth taking when the ball, as read, takes more than the caution's share of a run longer.</summary>
+    public static bool WorthRunning(float secondsUntilTheKeeperHasIt, float judgement, float runningTime) =>
+        secondsUntilTheKeeperHasIt * judgement > Caution * runningTime;
 
     public void Step(GamePlayController c, InputState input)
     {
@@ -35,8 +46,7 @@ internal sealed class RunCaller
         var ballBack = SecondsUntilTheKeeperHasIt(c);
         if (!rbtw.isTakingRun)
         {
-            var blocked = c.BattingUI.curShotType == BattingControl.SHOT_TYPE.DEFENSIVE;
-            if (blocked || ballBack <= rbtw.runningTime * Caution || rbtw.Runs >= MostRuns) return;
+            if (!WorthRunning(ballBack, _judgement, rbtw.runningTime)) return;
             _runStarted = Time.time;
             Press(input);
             return;

@@ -16,8 +16,11 @@ internal sealed class StrokePlanner
 
     public readonly record struct Stroke(float angle, float power, float secondsToWindow, float secondsToContact);
 
+    private readonly SwipeProfile _profile;
     private float? _angle;
     private float _power;
+
+    public StrokePlanner(SwipeProfile profile) => _profile = profile;
 
     /// <summary>Forgets the last delivery's stroke.</summary>
     public void Reset() => _angle = null;
@@ -40,7 +43,7 @@ internal sealed class StrokePlanner
         if (_angle == null)
         {
             _angle = ChooseAngle(type, crossing.X - c.BattingUI.MoveBatsman.MoveOffset(), dice);
-            _power = dice.Range(0.45f, 1.05f);
+            _power = dice.Range(_profile.powerMin, _profile.powerMax);
         }
         return new Stroke(_angle.Value, _power, at - ball.ballTraverseTime, SecondsToContact(c.Batsman, type, _angle.Value));
     }

@@ -48,11 +48,12 @@ public sealed partial class BallDynamics
         }
     }
 
-    // Once per delivery, in the first step that ends within one step's travel above the stumps line. The steps grow
-    // as the ball speeds up, so a ball can pass from above that band to below the line in one step: it is tested then.
+    // Once per delivery, for a ball that pitched before the stumps line, in the first step after the pitch that ends
+    // within one step's travel above the line or past it: the steps grow as the ball speeds up, so a ball can pass
+    // from above that band to below the line in one step. A ball that pitches past the line is never tested.
     private bool StumpsTestDue(float y, float step, float stumpsY)
     {
-        if (_stumpsTested || y > stumpsY + step) return false;
+        if (_stumpsTested || y > stumpsY + step || pitchPoint.transform.localPosition.Y <= stumpsY) return false;
         _stumpsTested = true;
         return true;
     }

@@ -83,7 +83,11 @@ public sealed partial class BallDynamics
 
     private void HitBallUpdate()
     {
-        if (ballSpeedFactor <= StoppedSpeedFactor) return;
+        if (ballSpeedFactor <= StoppedSpeedFactor)
+        {
+            GroundStep = Vec2.Zero;
+            return;
+        }
         var c = Controller;
         var dt = Time.fixedDeltaTime;
         DropTrailMark(c);
@@ -101,6 +105,7 @@ public sealed partial class BallDynamics
         var dy = sf * (vy + a * ballTraverseTime);
         curBallLinearPos.X += dx;
         curBallLinearPos.Y -= dy;
+        GroundStep = new Vec2(dx, -dy);
         transform.localPosition = curBallLinearPos;
         Set3DScale();
         FollowWithCamera(c.FieldGround.transform, dx, dy);

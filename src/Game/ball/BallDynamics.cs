@@ -68,6 +68,12 @@ public sealed partial class BallDynamics : Component
 
     /// <summary>The hit ball has touched the ground since the hit.</summary>
     public bool BallDroppedOnce => isBallDroppedOnce;
+    /// <summary>Where the ball is over the field.</summary>
+    public Vec2 GroundPosition => new(transform.localPosition.X, transform.localPosition.Y);
+    /// <summary>How high above the ground the ball is.</summary>
+    public float Height => Ball.transform.localPosition.Y;
+    /// <summary>The hit or thrown ball's movement over the field in its last step; zero once it has stopped.</summary>
+    public Vec2 GroundStep { get; private set; }
     /// <summary>Predicted bounces of the current hit, in bounce order.</summary>
     public List<_BallPositionData> SimulatedFieldPositions => sFieldPosition;
 

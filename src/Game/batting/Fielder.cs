@@ -109,14 +109,23 @@ public sealed class Fielder : Component, AnimEventListener
         var from = transform.localPosition;
         transform.localPosition = from + new Vec3(speed, 0);
         ScaleByDepth();
-        if (ArrivesThisStep() && Side.fieldBall && Side.BallInPlay)
-        {
-            Field();
-            return;
-        }
+        if (Side.fieldBall && Side.BallInPlay && GoesForTheBall()) return;
         if (!Controller.CheckPositionOutOfBoundary(Position)) return;
         transform.localPosition = from;
         SetFielderStateAnim(_FIELDER_ANIM_TYPE.IDLE, Position, Position, Vec2.Zero);
+    }
+
+    // He takes the ball only once it is within his reach; at his point without it, he goes after it.
+    private bool GoesForTheBall()
+    {
+        var ball = Controller.Ball;
+        if (Side.WithinReach(Position, ball))
+        {
+            Field();
+            return true;
+        }
+        if (ArrivesThisStep()) ReAim(Side.Lead(Position, ball));
+        return false;
     }
 
     // Within this step of the point, or already on it when sent from there.
@@ -124,6 +133,29 @@ public sealed class Fielder : Component, AnimEventListener
     {
         var left = Vec2.Distance(Position, new Vec2(targetRun.X, targetRun.Y));
         return left < speed.Length() || left == 0;
+    }
+
+    // A new point to run to at full pace; the running animation carries on unless he has to face another way.
+    private void ReAim(Vec2 point)
+    {
+        targetRun = new Vec3(point, 0);
+        speed = StepTowards(Position, point, Side.FielderRunSpeed);
+        if (point == Position) return;
+        var facing = FielderFacing.Towards(Position, point);
+        if (facing == (curDirection, isAnimFlipped)) return;
+        (curDirection, isAnimFlipped) = facing;
+        curAnimation.Reset();
+        curAnimation = Animation(_FIELDER_ANIM_TYPE.RUNNING);
+        curAnimation.SetListener(this);
+        ScaleByDepth();
+        curAnimation.PlayAnim(true);
+    }
+
+    /// <summary>One step's movement from a point towards another, or onto it when it is nearer than a step.</summary>
+    public static Vec2 StepTowards(Vec2 from, Vec2 to, float stepLength)
+    {
+        var d = Vec2.Distance(from, to);
+        return d <= stepLength ? to - from : (to - from) / d * stepLength;
     }
 
     private void Field()

@@ -7,12 +7,17 @@ namespace RunChase.Game.Batting;
 /// <summary>
 /// The fielding side: stands the nine fielders in a field setting chosen per over, and after a hit sends the one
 /// fielder who can reach a predicted bounce in time, at the pace that brings him there with the ball. A ball that
-/// nobody could reach, or that comes to rest with nobody after it, is fetched by the nearest fielder.
+/// nobody could reach is fetched by the nearest fielder if it stops inside the rope, and only chased if it
+/// leaves the field; one that comes to rest with nobody after it is fetched.
 /// </summary>
 public sealed class FielderManager : Component
 {
     /// <summary>Fastest run, field units per fixed step.</summary>
-    public float FielderRunSpeed = 5.0f;
+    public float FielderRunSpeed = 4.0f;
+    /// <summary>How far from his feet a fielder can take the ball, about a stride, in field units.</summary>
+    public float ReachRadius = 40f;
+    /// <summary>The highest a fielder can take the ball above the ground, in field units.</summary>
+    public float CatchHeight = 65f;
     public Fielder[] AllFielders = Array.Empty<Fielder>();
     public FieldingAttribute FieldData = null!;
     public bool fieldBall;
@@ -36,6 +41,17 @@ public sealed class FielderManager : Component
             var ball = Controller.Ball;
             return ball.BallState == BALL_STATE.BALL_HIT_BATSMAN && !ball.isBoundaryChecked;
         }
+    }
+
+    /// <summary>The ball is within a fielder's stride of him and low enough to take.</summary>
+    public bool WithinReach(Vec2 fielder, BallDynamics ball) =>
+        Vec2.Distance(fielder, ball.GroundPosition) <= ReachRadius && ball.Height <= CatchHeight;
+
+    /// <summary>Where to run to meet the ball: ahead of it by as many of its steps as he needs to get there.</summary>
+    public Vec2 Lead(Vec2 fielder, BallDynamics ball)
+    {
+        var at = ball.GroundPosition;
+        return at + ball.GroundStep * (Vec2.Distance(fielder, at) / FielderRunSpeed);
     }
 
     protected override void Start()
@@ -100,24 +116,17 @@ public sealed class FielderManager : Component
             Send(fielder, target, distance / MathF.Max(p.ETA, dt) * dt);
             return;
         }
-        FetchFromLastPointInside(points);
+        FetchOrChase(points[^1]);
     }
 
-    // Nobody is in time: the nearest fielder runs flat out to where the ball will stop or leave the field, so
-    // that a ball at rest inside the rope is always fielded. A ball that lands beyond the rope is only chased.
-    private void FetchFromLastPointInside(List<_BallPositionData> points)
+    // Nobody is in time. A ball that stops inside the rope is fetched flat out by the nearest fielder; one whose
+    // last predicted point is beyond it is only chased, at the pace of the ball, and the boundary stands.
+    private void FetchOrChase(_BallPositionData last)
     {
-        for (var i = points.Count - 1; i >= 0; i--)
-        {
-            var target = new Vec2(points[i].Position.X, points[i].Position.Y);
-            if (Controller.CheckPositionOutOfBoundary(target)) continue;
-            Send(Nearest(target).fielder, target, FielderRunSpeed);
-            return;
-        }
-        var last = points[^1].Position;
-        var chased = new Vec2(last.X, last.Y);
-        var (chaser, distance) = Nearest(chased);
-        Run(chaser, chased, distance / MathF.Max(points[^1].ETA, Time.fixedDeltaTime) * Time.fixedDeltaTime);
+        var target = new Vec2(last.Position.X, last.Position.Y);
+        var (fielder, distance) = Nearest(target);
+        if (!Controller.CheckPositionOutOfBoundary(target)) Send(fielder, target, FielderRunSpeed);
+        else Run(fielder, target, distance / MathF.Max(last.ETA, Time.fixedDeltaTime) * Time.fixedDeltaTime);
     }
 
     private void Send(Fielder fielder, Vec2 target, float stepLength)
@@ -128,13 +137,8 @@ public sealed class FielderManager : Component
     }
 
     // A fielder already on the point gets one step's movement onto it, so he fields on his next step.
-    private static void Run(Fielder fielder, Vec2 target, float stepLength)
-    {
-        var from = fielder.Position;
-        var d = Vec2.Distance(from, target);
-        var v = d <= stepLength ? target - from : (target - from) / d * stepLength;
-        fielder.SetFielderStateAnim(_FIELDER_ANIM_TYPE.RUNNING, from, target, v);
-    }
+    private static void Run(Fielder fielder, Vec2 target, float stepLength) =>
+        fielder.SetFielderStateAnim(_FIELDER_ANIM_TYPE.RUNNING, fielder.Position, target, Fielder.StepTowards(fielder.Position, target, stepLength));
 
     private (Fielder fielder, float distance) Nearest(Vec2 point)
     {

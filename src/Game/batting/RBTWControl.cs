@@ -70,6 +70,8 @@ public sealed class RBTWControl : Component
     public Vec2 groundSpeedRunner;
     /// <summary>Depth gain of the field, for drawing the runners nearer larger.</summary>
     public float ScaleFactor100p;
+    /// <summary>Field units a runner covers in one cycle of his running animation (two strides).</summary>
+    public float StridePairLength;
 
     private Button _button = null!;
     private Coroutine _sequence;
@@ -95,7 +97,7 @@ public sealed class RBTWControl : Component
 
     protected override void Awake()
     {
-        runningTime = 0.7f;
+        runningTime = 2.3f;
         speed = pitchLength / RunSteps;
         isTakingRun = isGoingBack = false;
         _button = RunStatusButton.GetComponent<Button>()!;
@@ -111,6 +113,17 @@ public sealed class RBTWControl : Component
         RunnerAnim = RunnerStand;
         Place(RunnerStand, Flat(groundRunnerPosR));
         RunnerStand.PlayAnim(false);
+        PaceStrides();
+    }
+
+    // The legs turn over as fast as the ground goes by, whatever the running time: one cycle per stride pair.
+    private void PaceStrides()
+    {
+        var runLength = Vec2.Distance(Flat(groundStrikerPosL), Flat(groundRunnerPosL));
+        if (runLength <= 0 || StridePairLength <= 0) return;
+        var cycleSeconds = runningTime * StridePairLength / runLength;
+        RBTW_RunFront.Retime(cycleSeconds);
+        RBTW_RunBack.Retime(cycleSeconds);
     }
 
     protected override void Update()
@@ -206,18 +219,23 @@ public sealed class RBTWControl : Component
         _sequence = StartCoroutine(RunForLife());
     }
 
+    // A leg's first step is taken on the press itself, so a run ends on its last step, not one later.
     private IEnumerator RunForRun()
     {
         while (true)
         {
+            if (TakeStep())
+            {
+                if (_step == (_legSteps + 1) / 2) ShowButton(false);
+                if (_step >= _legSteps)
+                {
+                    isTakingRun = false;
+                    runCount++;
+                    Arrive();
+                    yield break;
+                }
+            }
             yield return FixedStep;
-            if (!TakeStep()) continue;
-            if (_step == (_legSteps + 1) / 2) ShowButton(false);
-            if (_step < _legSteps) continue;
-            isTakingRun = false;
-            runCount++;
-            Arrive();
-            yield break;
         }
     }
 
@@ -225,11 +243,13 @@ public sealed class RBTWControl : Component
     {
         while (true)
         {
+            if (TakeStep() && _step >= _legSteps)
+            {
+                isGoingBack = false;
+                Arrive();
+                yield break;
+            }
             yield return FixedStep;
-            if (!TakeStep() || _step < _legSteps) continue;
-            isGoingBack = false;
-            Arrive();
-            yield break;
         }
     }
 

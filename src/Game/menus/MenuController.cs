@@ -145,6 +145,18 @@ public sealed class MenuController : Component
     /// <summary>Opens the store page.</summary>
     public void appLink() => MenuLinks.Open(Appurl);
 
+    /// <summary>The interstitial advert of opening the league screen.</summary>
+    public void ShowLeagueScreen() => Engine.Current.ads.ShowInterstitial();
+
+    /// <summary>Asks for a rewarded video that grants a power-up, answered by <see cref="CompleteMethod"/>.</summary>
+    public void ShowRewardedVideoAd() => AdHelper.GetInstance().ShowRewardAd(CompleteMethod);
+
+    /// <summary>A video watched to the end grants a power-up; one left early grants nothing.</summary>
+    public void CompleteMethod(bool completed)
+    {
+        if (completed) RewardPowerUpReceived(true);
+    }
+
     /// <summary>Opens the power-up inventory.</summary>
     public void OpenInventory() => PW_Inventory.SetActive(true);
 

@@ -7,7 +7,7 @@ public static class PowerUpGrantLines
 {
     private static readonly (string first, string second)[] Lines =
     {
-        ("You added 5 Golden Strength to your inventory", "+50% Hitting Strenth !!"),
+        ("You added 5 Golden Strength to your inventory", "+50% Hitting Strength !!"),
         ("You added 5 Golden Accuracy to your inventory", "+50% Hit Accuracy !!"),
         ("You added 5 Golden Timing to your inventory", "+50% Hit Timing !!"),
         ("You added 5 Silver Strength to your inventory", "+20% Hitting Strength !!"),

@@ -85,6 +85,18 @@ public sealed class AnimationManager : Component
         _sequence = StartCoroutine(UpdateFrames(_run));
     }
 
+    /// <summary>Shares a cycle of the given seconds evenly among the frames.</summary>
+    public void Retime(float cycleSeconds)
+    {
+        if (totalFrames == 0) return;
+        foreach (var frame in FrameList)
+        {
+            frame.StayTime = cycleSeconds / totalFrames;
+            frame.StayWait();
+        }
+        totalTime = cycleSeconds;
+    }
+
     /// <summary>Stops and hides the animation.</summary>
     public void Reset()
     {

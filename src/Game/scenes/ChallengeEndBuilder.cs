@@ -36,6 +36,7 @@ internal static class ChallengeEndBuilder
         end.BallsFaced.color = White;
 
         end.ContinueButton = Pill("Continue", screen, new Vec2(0, -405), new Vec2(420, 108), "CONTINUE", gold: true, 46, end.OnContinue).gameObject;
+        Breathe(end.ContinueButton);
         end.RetrySet = RetrySet(screen, end);
         (end.RetryConfirmAdPopup, end.BtnConfirmAd) = RetryPopup(screen, end);
         return end;
@@ -52,7 +53,7 @@ internal static class ChallengeEndBuilder
     {
         var set = new GameObject("RetrySet", screen);
         set.transform.localPosition = new Vec3(520, -405, 0);
-        Pill("Retry", set, Vec2.Zero, new Vec2(340, 96), "RETRY MATCH", gold: false, 36, end.OnRetry);
+        Breathe(Pill("Retry", set, Vec2.Zero, new Vec2(340, 96), "RETRY MATCH", gold: false, 36, end.OnRetry).gameObject);
         Label("Hint", set, new Vec2(0, -78), new Vec2(440, 36), "for a short advert", 26, Mist);
         return set;
     }
@@ -63,6 +64,7 @@ internal static class ChallengeEndBuilder
         Label("Text", card, new Vec2(0, 40), new Vec2(960, 100), "Watch a short advert to replay this match from its start.\nWithout one, continue books the result.", 32, White);
         Pill("Cancel", card, new Vec2(-220, -140), new Vec2(360, 96), "NOT NOW", gold: false, 38, end.OnRetryCancel);
         var confirm = Pill("Confirm", card, new Vec2(220, -140), new Vec2(360, 96), "WATCH ADVERT", gold: true, 36, () => AdHelper.GetInstance().ShowRewardAd(false));
+        PulseWhileUsable(confirm, pill: true);
         return (popup, confirm);
     }
 }

@@ -53,7 +53,7 @@ internal static class MatchHudBuilder
         var card = MenuKit.Card("Card", tapArea.gameObject, new Vec2(0, 150), new Vec2(1400, 560));
         Label("Title", card, new Vec2(0, 215), new Vec2(1200, 60), "YOUR CHALLENGE", 40, Gold, style: FontStyle.Bold);
         LoadingPanelBuilder.FillSummary(intro, card);
-        Label("Tap", tapArea.gameObject, new Vec2(0, -170), new Vec2(1100, 60), "Tap to start", 40, Gold, style: FontStyle.Bold);
+        MenuKit.Breathe(Label("Tap", tapArea.gameObject, new Vec2(0, -170), new Vec2(1100, 60), "Tap to start", 40, Gold, style: FontStyle.Bold).gameObject);
         return intro;
     }
 }

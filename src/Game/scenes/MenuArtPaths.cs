@@ -5,7 +5,7 @@ internal static class MenuArtPaths
 {
     public const string Panel = "UI/Panel", Shadow = "UI/Shadow";
     public const string Pill = "UI/ButtonPill", PillLight = "UI/ButtonPillLight", Round = "UI/ButtonRound", RoundLight = "UI/ButtonRoundLight";
-    public const string Ring = "UI/Ring", Spinner = "UI/Spinner", Banner = "UI/Banner";
+    public const string Ring = "UI/Ring", PillRing = "UI/PillRing", Spinner = "UI/Spinner", Banner = "UI/Banner";
     public const string ChevronLeft = "UI/Arrows/ChevronLeft";
     public const string SoundOn = "UI/Icons/Sound", SoundOff = "UI/Icons/NoSound";
     public const string Backdrop = "UI/Menu/Backdrop", Title = "UI/Menu/Title";

@@ -22,6 +22,10 @@ internal static class MenuKit
     private const float CaptionLift = 3f;
     // The pill pictures keep round ends only at their own height, so a pill of another height is one scaled whole.
     private const float PillHeight = 80f;
+    // The highlight rings grow a fifth past the button as they fade; a breathing button swells by 6 %, easing a
+    // twentieth of the way each fixed step.
+    private const float RingGrowth = 1.2f, BreathGrowth = 1.06f, BreathPace = 0.05f;
+    private static readonly ColorRGBA RingTint = ColorRGBA.FromHex("#FFD27A");
 
     /// <summary>A picture drawn sliced to a size (panels, pills), or a plain rectangle of the fallback colour.</summary>
     public static Image Sliced(string name, GameObject parent, Vec2 position, Vec2 size, string art, ColorRGBA tint, ColorRGBA fallback)
@@ -86,6 +90,45 @@ internal static class MenuKit
         Sized("Icon", face.gameObject, new Vec2(0, CaptionLift), new Vec2(size * 0.56f), glyph, gold ? Navy : White, gold ? Navy : White);
         Clicks(button, onClick);
         return button;
+    }
+
+    /// <summary>Two rings pulsing out from a button to draw the eye to it: the pill's outline for a pill, round otherwise.</summary>
+    public static GameObject PulseRings(Button button, bool pill)
+    {
+        var face = button.GetComponent<Image>()!;
+        var rings = new GameObject("Rings", button.gameObject);
+        var pulse = rings.AddComponent<BorderEmitter>();
+        pulse.R1 = RingImage("Ring1", rings, face.size, pill);
+        pulse.R2 = RingImage("Ring2", rings, face.size, pill);
+        pulse.MaxScale = RingGrowth;
+        return rings;
+    }
+
+    /// <summary>Rings that pulse from the button only while it can be pressed.</summary>
+    public static void PulseWhileUsable(Button button, bool pill)
+    {
+        var highlight = button.gameObject.AddComponent<ReadyHighlight>();
+        highlight.Target = button;
+        highlight.Highlight = PulseRings(button, pill);
+    }
+
+    private static Image RingImage(string name, GameObject parent, Vec2 size, bool pill)
+    {
+        var ring = pill ? Sliced(name, parent, Vec2.Zero, size, PillRing, RingTint, ColorRGBA.clear)
+            : Sized(name, parent, Vec2.Zero, size, Ring, RingTint, ColorRGBA.clear);
+        ring.raycastTarget = false;
+        return ring;
+    }
+
+    /// <summary>Makes an object breathe: it swells a little and back, over and over, from the scale it has now.</summary>
+    public static void Breathe(GameObject target)
+    {
+        var tween = target.AddComponent<AutoTween>();
+        var rest = target.transform.localScale;
+        tween.TweenLimitMin = rest;
+        tween.TweenLimitMax = new Vec3(rest.X * BreathGrowth, rest.Y * BreathGrowth, rest.Z);
+        tween.TweenTime = BreathPace;
+        tween.Continuous = true;
     }
 
     /// <summary>Clicks like every menu button, then runs the handler.</summary>

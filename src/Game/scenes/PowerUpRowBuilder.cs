@@ -66,6 +66,7 @@ internal static class PowerUpRowBuilder
         offer.TextContent = Label("Content", card, new Vec2(0, 40), new Vec2(900, 120),
             "Watch an advert to the end and win a random power-up.", 34, White);
         offer.BtnShowAd = Pill("Watch", card, new Vec2(-200, -150), new Vec2(360, 96), "WATCH ADVERT", gold: true, 36, offer.OnShowAd);
+        PulseWhileUsable(offer.BtnShowAd, pill: true);
         var motion = popup.GetComponent<PopupTransform>()!;
         Pill("Close", card, new Vec2(200, -150), new Vec2(360, 96), "NOT NOW", gold: false, 36, () =>
         {

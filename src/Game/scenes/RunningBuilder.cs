@@ -28,6 +28,8 @@ internal static class RunningBuilder
     private const float StrikerEndY = StrikerCreaseY + 50f, FarEndY = BowlerStumpsY - CreaseDepth - 40f;
     private static readonly Vec2 Stance = new(-20, StrikerCreaseY);
     private const float ReachOffset = 0f;
+    // A batsman in pads strides about 1.9 m at a running pace; his legs turn over at that rate whatever the run's time.
+    private const float StrideMetres = 1.9f;
 
     // HUD: the control sits above the shot-type button, the strip above the run button.
     private static readonly Vec2 ControlSpot = new(780, -215);
@@ -78,6 +80,7 @@ internal static class RunningBuilder
         rbtw.groundRunnerPosR = new Vec3(RunnerLaneX, FarEndY, 0);
         rbtw.ReachAnimOffset = ReachOffset;
         rbtw.ScaleFactor100p = DepthGain;
+        rbtw.StridePairLength = 2 * StrideMetres * UnitsPerMetre;
         return rbtw;
     }
 

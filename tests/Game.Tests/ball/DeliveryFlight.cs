@@ -21,6 +21,25 @@ internal sealed class DeliveryFlight : IDisposable
 
     public BallDynamics ball => c.Ball;
 
+    /// <summary>A straight fast delivery in flight just above the bat, ready to be hit.</summary>
+    public static DeliveryFlight NearTheBat()
+    {
+        var f = new DeliveryFlight();
+        f.SetUp(BOWLER_TYPE.FAST, new Vec2(0, 200), speed: 0.5f, swing: 0, spin: 0, flight: 50);
+        f.c.paused = false;
+        f.ball.StartBowlerBowl();
+        f.host.RunUntil(() => f.ball.transform.localPosition.Y < f.c.StrikerBatPos + 20, 3f);
+        return f;
+    }
+
+    /// <summary>Launches a hit as the bat does, and sends the fielding side after it.</summary>
+    public void Hit(float elevation, float speed, float heading)
+    {
+        ball.SetBallHitParameter(0, elevation, speed, heading);
+        c.ballCollideBat = true;
+        c.Fielders.SelectProperFielder();
+    }
+
     /// <summary>Sets a delivery up as the ball cycle does, in its order.</summary>
     public void SetUp(BOWLER_TYPE type, Vec2 pitch, float speed, float swing, float spin, float flight)
     {

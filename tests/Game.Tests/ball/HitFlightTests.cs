@@ -1,22 +1,12 @@
 using RunChase.Game.Ball;
 using RunChase.Game.Match;
-using static RunChase.Game.Ball.BowlerAttribute;
 using static RunChase.Game.PowerUps.PowerUpData;
 
 namespace RunChase.Game.Tests.Ball;
 
 public class HitFlightTests
 {
-    // A delivery in flight near the bat, ready to be hit.
-    private static DeliveryFlight Bowled()
-    {
-        var f = new DeliveryFlight();
-        f.SetUp(BOWLER_TYPE.FAST, new Vec2(0, 200), speed: 0.5f, swing: 0, spin: 0, flight: 50);
-        f.c.paused = false;
-        f.ball.StartBowlerBowl();
-        f.host.RunUntil(() => f.ball.transform.localPosition.Y < f.c.StrikerBatPos + 20, 3f);
-        return f;
-    }
+    private static DeliveryFlight Bowled() => DeliveryFlight.NearTheBat();
 
     private static void Hit(DeliveryFlight f, float elevation, float speed, float heading)
     {

@@ -12,8 +12,8 @@ namespace RunChase.Game.Tests.Batting;
 /// </summary>
 internal sealed class RunningField : IDisposable
 {
-    /// <summary>Fixed steps of one run of 0.7 s.</summary>
-    public const int RunSteps = 35;
+    /// <summary>Fixed steps of one run of 2.3 s.</summary>
+    public const int RunSteps = 115;
 
     public readonly HeadlessHost host = new(framesPerSecond: 50);
     public readonly GamePlayController c;
@@ -34,7 +34,10 @@ internal sealed class RunningField : IDisposable
     public float StrikerMarkerX => rbtw.Batsman.transform.localPosition.X;
     public float RunnerMarkerX => rbtw.Runner.transform.localPosition.X;
 
-    /// <summary>Taps the run button through the pointer; the two frames it takes run their fixed steps before the click.</summary>
+    /// <summary>
+    /// Taps the run button through the pointer; the two frames it takes run their fixed steps before the click, and
+    /// the run's first step is taken on the click.
+    /// </summary>
     public void Tap() => host.TapObject(rbtw.RunStatusButton.gameObject);
 
     public void Steps(int count) => host.RunFrames(count);
@@ -45,13 +48,17 @@ internal sealed class RunningField : IDisposable
         for (var i = 0; i < runs; i++)
         {
             Tap();
-            Steps(RunSteps);
+            Steps(RunSteps - 1);
         }
     }
 
     public static Vec2 At(AnimationManager anim) => new(anim.transform.localPosition.X, anim.transform.localPosition.Y);
 
     public static Vec2 Flat(Vec3 v) => new(v.X, v.Y);
+
+    /// <summary>The striker is one step of his leg away from the point.</summary>
+    public void AssertStrikerOneStepFrom(Vec2 point) =>
+        Assert.InRange(Vec2.Distance(At(rbtw.StrikerAnim), point + rbtw.groundSpeedStriker), 0, 1e-3f);
 
     private static Sprite Picture(string name) =>
         new(name, new Texture(name, 1, 1, new byte[4]), new ScreenRect(0, 0, 1, 1), new Vec2(0.5f, 0.5f));

@@ -7,8 +7,8 @@ namespace RunChase.Game.Tests.Batting;
 
 public class RunningTests
 {
-    // The step of a 35-step run on which the striker's marker passes the middle of the strip.
-    private const int CrossingStep = 18;
+    // The step of a 115-step run on which the striker's marker passes the middle of the strip.
+    private const int CrossingStep = 58;
 
     [Fact]
     public void Five_runs_alternate_ends_each_taking_the_running_time_and_counting_once()
@@ -22,10 +22,10 @@ public class RunningTests
             Assert.True(r.isTakingRun && f.ShowsCancel);
             Assert.Same(outward ? r.RBTW_RunBack : r.RBTW_RunFront, r.StrikerAnim);
             Assert.Same(outward ? r.RBTW_RunFront : r.RBTW_RunBack, r.RunnerAnim);
-            var startY = At(r.StrikerAnim).Y;
-            var shown = new List<bool>();
-            var counted = new List<int>();
-            for (var step = 1; step <= RunSteps; step++)
+            var startY = At(r.StrikerAnim).Y - r.groundSpeedStriker.Y;
+            var shown = new List<bool> { f.ButtonShown };
+            var counted = new List<int> { r.Runs };
+            for (var step = 2; step <= RunSteps; step++)
             {
                 f.Steps(1);
                 shown.Add(f.ButtonShown);
@@ -33,7 +33,8 @@ public class RunningTests
                 if (step == RunSteps - 1) Assert.True(r.isRunning && outward == At(r.StrikerAnim).Y > startY);
             }
 
-            // The button goes on the step the striker's marker crosses the middle and is back, to take a run, on the last.
+            // The first step is the press's; the button goes on the step the striker's marker crosses the middle and is
+            // back, to take a run, on the last.
             Assert.Equal(Enumerable.Range(1, RunSteps).Select(s => s < CrossingStep || s == RunSteps), shown);
             Assert.Equal(Enumerable.Range(1, RunSteps).Select(s => s < RunSteps ? run - 1 : run), counted);
             Assert.False(r.isRunning || f.ShowsCancel);
@@ -56,7 +57,7 @@ public class RunningTests
         var atFarEnd = runsBefore % 2 == 1;
         f.Tap();
         f.Steps(8);
-        f.Tap(); // turns back after 10 steps, the tap's own two included
+        f.Tap(); // turns back after 11 steps: the first tap's, 8, and the second tap's two frames
 
         Assert.True(r.isGoingBack && !r.isTakingRun && !f.ButtonShown);
         var crease = atFarEnd ? Flat(r.groundRunnerPosL) : Flat(r.groundStrikerPosL);
@@ -71,8 +72,8 @@ public class RunningTests
 
         f.Tap();
         Assert.Same(atFarEnd ? r.RBTW_RunFront : r.RBTW_RunBack, r.StrikerAnim);
-        Assert.Equal(crease, At(r.StrikerAnim)); // from his crease, not from his stance
-        f.Steps(RunSteps);
+        f.AssertStrikerOneStepFrom(crease); // from his crease, not from his stance
+        f.Steps(RunSteps - 1);
         Assert.Equal(runsBefore + 1, r.Runs);
         Assert.Equal(atFarEnd ? r.hudStrikerPos.X : r.hudRunnerPos.X, f.StrikerMarkerX);
     }
@@ -85,7 +86,7 @@ public class RunningTests
 
         f.Tap();
 
-        Assert.Equal(Flat(f.rbtw.groundStrikerPosStart) + new Vec2(60, 0), At(f.rbtw.StrikerAnim));
+        f.AssertStrikerOneStepFrom(Flat(f.rbtw.groundStrikerPosStart) + new Vec2(60, 0));
     }
 
     [Theory]
@@ -166,7 +167,7 @@ public class RunningTests
         Assert.Equal(held, (f.StrikerMarkerX, At(r.StrikerAnim), At(r.RunnerAnim)));
         Assert.True(r.isTakingRun);
         f.c.paused = false;
-        f.Steps(RunSteps - 11);
+        f.Steps(RunSteps - 12);
         Assert.True(r.isTakingRun);
         f.Steps(1);
         Assert.Equal(1, r.Runs);
@@ -199,6 +200,6 @@ public class RunningTests
         r.gameObject.SetActive(true);
         Assert.True(f.ButtonShown && !f.ShowsCancel);
         f.Tap();
-        Assert.Equal(Flat(r.groundStrikerPosStart), At(r.StrikerAnim));
+        f.AssertStrikerOneStepFrom(Flat(r.groundStrikerPosStart));
     }
 }

@@ -8,7 +8,8 @@ namespace RunChase.Game.Tests.Fielding;
 
 public class FielderTests
 {
-    // The match with a hit ball in play that has stopped where it is, its bounces as the test gives them.
+    // The match with a hit ball in play that has stopped on the ground where the test puts it, its bounces as the
+    // test gives them.
     private sealed class Field : IDisposable
     {
         public readonly DeliveryFlight f = new();
@@ -36,6 +37,12 @@ public class FielderTests
         public void Bounce(float x, float y, float eta) =>
             f.ball.sFieldPosition.Add(new _BallPositionData { Position = new Vec3(x, y, 0), ETA = eta });
 
+        public void BallAt(float x, float y)
+        {
+            f.ball.transform.localPosition = new Vec3(x, y, 0);
+            f.ball.Ball.transform.localPosition = Vec3.Zero;
+        }
+
         public void Dispose() => f.Dispose();
     }
 
@@ -45,8 +52,9 @@ public class FielderTests
         using var field = new Field(grounded: true);
         field.Stand(new Vec2(0, 700), new Vec2(300, 300), new Vec2(-300, 300));
         field.Bounce(0, 100, 0.2f);     // too soon for anybody
-        field.Bounce(0, 300, 1.2f);     // fielders 1 and 2 are equally near: the lower index goes
+        field.Bounce(0, 300, 1.6f);     // fielders 1 and 2 are equally near: the lower index goes
         field.Bounce(0, 500, 2f);
+        field.BallAt(0, 300);
 
         field.side.SelectProperFielder();
 
@@ -54,7 +62,7 @@ public class FielderTests
         Assert.True(field.side.ShouldField);
         Assert.Equal(_FIELDER_ANIM_TYPE.RUNNING, sent.curAnimState);
         Assert.Equal(new Vec3(0, 300, 0), sent.targetRun);
-        Assert.Equal(300f / 1.2f * 0.02f, sent.speed.Length(), 3);
+        Assert.Equal(300f / 1.6f * 0.02f, sent.speed.Length(), 3);
         Assert.Equal(_FIELDER_ANIM_TYPE.IDLE, field[2].curAnimState);
         var steps = 0;
         while (sent.curAnimState == _FIELDER_ANIM_TYPE.RUNNING && steps < 200)
@@ -62,7 +70,9 @@ public class FielderTests
             field.f.host.RunFrame();
             steps++;
         }
-        Assert.InRange(steps, 59, 60);
+        // Paced to be on the point in 80 steps, he takes the resting ball a stride short of it.
+        Assert.InRange(steps, 80 - (int)(field.side.ReachRadius / sent.speed.Length()) - 1, 80);
+        Assert.InRange(Vec2.Distance(sent.Position, new Vec2(0, 300)), 0, field.side.ReachRadius);
         Assert.Equal(_FIELDER_ANIM_TYPE.PICKING_UP, sent.curAnimState);
         Assert.Equal(BALL_STATE.INVISIBLE, field.f.ball.BallState);
     }
@@ -72,7 +82,7 @@ public class FielderTests
     {
         using var field = new Field(grounded: false);
         field.Stand(new Vec2(0, 400), new Vec2(10, 100));
-        field.Bounce(0, 300, 100f / 5f * 0.02f);
+        field.Bounce(0, 300, 100f / field.side.FielderRunSpeed * 0.02f);
 
         field.side.SelectProperFielder();
         Assert.Same(field[0], field.side.AllFielders.Single(x => x.curAnimState == _FIELDER_ANIM_TYPE.RUNNING));
@@ -80,6 +90,7 @@ public class FielderTests
         using var onIt = new Field(grounded: false);
         onIt.Stand(new Vec2(0, 300));
         onIt.Bounce(0, 300, 0);
+        onIt.BallAt(0, 300);
         onIt.side.SelectProperFielder();
         onIt.f.host.RunFrame();
         Assert.Equal(_FIELDER_ANIM_TYPE.CATCHING, onIt[0].curAnimState);
@@ -95,6 +106,7 @@ public class FielderTests
             before[grounded] = ChallengeManager.GetInstance().CurrentChallenge;
             field.Stand(new Vec2(0, 500));
             field.Bounce(0, 450, 1f);
+            field.BallAt(0, 450);
             field.side.SelectProperFielder();
 
             Assert.True(field.f.host.RunUntil(() => field.c.HudElements.BallCycleFeedBack.isResultShowing, 10f));
@@ -122,6 +134,7 @@ public class FielderTests
         field.Stand(new Vec2(0, 1400));
         field.Bounce(0, 200, 0.2f);
         field.Bounce(0, 400, 0.5f);
+        field.BallAt(0, 400);
 
         field.side.SelectProperFielder();
 
@@ -136,7 +149,7 @@ public class FielderTests
     {
         using var field = new Field(grounded: true);
         field.Stand(new Vec2(0, 1000), new Vec2(600, 600));
-        field.f.ball.transform.localPosition = new Vec3(500, 500, 0);
+        field.BallAt(500, 500);
         field.f.host.RunFrame();
         Assert.Equal(_FIELDER_ANIM_TYPE.RUNNING, field[1].curAnimState);
         Assert.True(field.f.host.RunUntil(() => field.c.HudElements.BallCycleFeedBack.isResultShowing, 10f));

@@ -3,6 +3,7 @@ using RunChase.Game.Menus;
 using RunChase.Game.PowerUps;
 using RunChase.Game.Scenes;
 using RunChase.Game.Teams;
+using RunChase.Game.Tests.PowerUps;
 using static RunChase.Game.Tests.Menus.MenuHarness;
 
 namespace RunChase.Game.Tests.Menus;
@@ -122,5 +123,30 @@ public class MenuStartTests
         Assert.False(menu.RewardAdPop.gameObject.activeSelf);
         Assert.True(menu.RewardAdPop.BtnShowPop.activeSelf);
         Assert.True(menu.RewardResultIcon.gameObject.activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_menus_rewarded_video_grants_a_power_up_when_watched_to_the_end_and_nothing_when_left()
+    {
+        var ads = new CountedHouseAds();
+        using var h = new MenuHarness(new EngineOptions { ads = ads });
+        var menu = h.OpenMenu();
+        var owned = PowerUpData.GetInstance().Pw_upCounts.Sum();
+        Assert.True(h.host.RunUntil(() => ads.IsRewardVideoAvailable(), 1.5f));
+
+        menu.ShowRewardedVideoAd();
+        Assert.True(h.host.RunUntil(() => ads.house.cardShown, 1f));
+        Assert.True(h.host.RunUntil(() => !ads.house.cardShown, HouseAdvertService.CardSeconds + 0.1f));
+        h.host.RunFrames(2);
+        Assert.Equal(owned + 1, PowerUpData.GetInstance().Pw_upCounts.Sum());
+        Assert.True(menu.RewardResultIcon.gameObject.activeInHierarchy);
+
+        Assert.True(h.host.RunUntil(() => ads.IsRewardVideoAvailable(), HouseAdvertService.RestSeconds + 0.1f));
+        menu.ShowRewardedVideoAd();
+        Assert.True(h.host.RunUntil(() => ads.house.cardShown, 1f));
+        ads.house.CloseCard();
+        h.host.RunFrames(2);
+        Assert.Equal(owned + 1, PowerUpData.GetInstance().Pw_upCounts.Sum());
+        Assert.Equal(2, ads.rewardedRequests);
     }
 }
