@@ -93,7 +93,7 @@ public sealed class AutoBatsman : Component
             _runs.Step(c, input);
             return;
         }
-        if (c.Ball.BallState == BALL_STATE.BOWLER_BALL && !c.GamePaused) Bat(c, input);
+        if (c.Ball.BallState == BALL_STATE.BOWLER_BALL && !c.MatchClock.stopped) Bat(c, input);
     }
 
     // Between balls: draw this ball's kind of shot, switch to it with Tab, then face the bowler.

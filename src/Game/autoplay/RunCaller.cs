@@ -41,7 +41,7 @@ internal sealed class RunCaller
     public void Step(GamePlayController c, InputState input)
     {
         var rbtw = c.BattingUI.Rbtw;
-        if (!rbtw.RunStatusButton.gameObject.activeInHierarchy || c.GamePaused) return;
+        if (!rbtw.RunStatusButton.gameObject.activeInHierarchy || c.MatchClock.stopped) return;
         if (Time.frameCount - _pressedAt < FramesForAPress) return;
         var ballBack = SecondsUntilTheKeeperHasIt(c);
         if (!rbtw.isTakingRun)

@@ -192,7 +192,6 @@ public sealed partial class BallDynamics : Component
 
     protected override void FixedUpdate()
     {
-        if (Controller.paused) return;
         switch (BallState)
         {
             case BALL_STATE.BOWLER_BALL: DeliveryUpdate(); break;

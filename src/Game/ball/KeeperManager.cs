@@ -1,5 +1,4 @@
 using System.Collections;
-using RunChase.Game.Match;
 using RunChase.Game.Presentation;
 using RunChase.Game.Teams;
 
@@ -68,12 +67,12 @@ public sealed class KeeperManager : Component
     /// <summary>The take: waits its time of play (a pause stops the wait), then plays it mirrored as asked.</summary>
     public IEnumerator TriggerKeeperKeep(float t, _KEEPER_ANIM_STATE keepState, bool isFlip)
     {
-        // Counted in match time, frame by frame, so a pause holds the take back; 0 or less waits one frame.
+        // Counted on the keeper's clock, frame by frame, so a pause holds the take back; 0 or less waits one frame.
         var left = t;
         do
         {
             yield return null;
-            if (!GamePlayController.MatchPaused) left -= Time.deltaTime;
+            left -= runningClock?.deltaTime ?? Time.deltaTime;
         } while (left > 0);
         _take = null;
         if (keepState == _KEEPER_ANIM_STATE.KEEP_JUMP) Play(KeeperKeepJump, keepState);

@@ -105,7 +105,7 @@ public sealed class Fielder : Component, AnimEventListener
 
     protected override void FixedUpdate()
     {
-        if (curAnimState != _FIELDER_ANIM_TYPE.RUNNING || Controller.GamePaused) return;
+        if (curAnimState != _FIELDER_ANIM_TYPE.RUNNING) return;
         var from = transform.localPosition;
         transform.localPosition = from + new Vec3(speed, 0);
         ScaleByDepth();

@@ -157,7 +157,7 @@ public sealed class FielderManager : Component
     protected override void FixedUpdate()
     {
         var c = Controller;
-        if (c.GamePaused || !c.ballCollideBat) return;
+        if (!c.ballCollideBat) return;
         var ball = c.Ball;
         if (ball.isBoundaryChecked) StandDown();
         else if (BallInPlay && ball.ballSpeedFactor <= BallDynamics.StoppedSpeedFactor && !Chasing()) FetchRestingBall(ball);

@@ -137,7 +137,7 @@ public sealed class RBTWControl : Component
     /// </summary>
     public void OnRunState()
     {
-        if (!RunStatusButton.gameObject.activeInHierarchy || !_button.interactable || Controller.GamePaused) return;
+        if (!RunStatusButton.gameObject.activeInHierarchy || !_button.interactable || timeStopped) return;
         Controller.Batsman.DisableShotAnim();
         StopCoroutine(_sequence);
         if (isTakingRun) TurnBack();
@@ -224,16 +224,14 @@ public sealed class RBTWControl : Component
     {
         while (true)
         {
-            if (TakeStep())
+            TakeStep();
+            if (_step == (_legSteps + 1) / 2) ShowButton(false);
+            if (_step >= _legSteps)
             {
-                if (_step == (_legSteps + 1) / 2) ShowButton(false);
-                if (_step >= _legSteps)
-                {
-                    isTakingRun = false;
-                    runCount++;
-                    Arrive();
-                    yield break;
-                }
+                isTakingRun = false;
+                runCount++;
+                Arrive();
+                yield break;
             }
             yield return FixedStep;
         }
@@ -243,7 +241,8 @@ public sealed class RBTWControl : Component
     {
         while (true)
         {
-            if (TakeStep() && _step >= _legSteps)
+            TakeStep();
+            if (_step >= _legSteps)
             {
                 isGoingBack = false;
                 Arrive();
@@ -253,16 +252,14 @@ public sealed class RBTWControl : Component
         }
     }
 
-    // One step along the leg, positions counted from its start; none while the match is paused.
-    private bool TakeStep()
+    // One step along the leg, positions counted from its start; the match clock holds the steps while it is stopped.
+    private void TakeStep()
     {
-        if (Controller.GamePaused) return false;
         _step++;
         SetX(Batsman, _hudStrikerFrom + _step * speed);
         SetX(Runner, _hudRunnerFrom - _step * speed);
         Place(StrikerAnim, _strikerFrom + _step * groundSpeedStriker);
         Place(RunnerAnim, _runnerFrom + _step * groundSpeedRunner);
-        return true;
     }
 
     // The leg starts where the markers and the batsmen are now.

@@ -68,11 +68,11 @@ public sealed class SwipeControl : Component
         }
     }
 
-    // Swipes count only while the ball is live and no shot is playing.
-    private static bool GateOpen()
+    // Swipes count only while the match clock runs, the ball is live and no shot is playing.
+    private bool GateOpen()
     {
         var c = GamePlayController.GetInstance();
-        return !c.paused && !c.Batsman.isPlayingShot && !c.ballCollideBat;
+        return !timeStopped && !c.Batsman.isPlayingShot && !c.ballCollideBat;
     }
 
     private bool Reading => _tracking && shotSwipeEnable && GateOpen();

@@ -45,8 +45,19 @@ public sealed class GamePlayController : Component
     public Vec2 GroundOrigin;
     /// <summary>Semi-axes of the boundary ellipse.</summary>
     public Vec2 GroundSize;
+    /// <summary>The clock the field and the batting controls run on; <see cref="paused"/> stops it.</summary>
+    public SubtreeClock MatchClock = null!;
     /// <summary>The match clock is stopped: no bat-hit test, no ball movement, the delivery waits.</summary>
-    public bool paused;
+    public bool paused
+    {
+        get => _paused;
+        set
+        {
+            _paused = value;
+            MatchClock.timeScale = value ? 0 : 1;
+        }
+    }
+    private bool _paused;
     public WicketManager Wickets = null!;
     public BattingControl BattingUI = null!;
     public BatsmanManager Batsman = null!;
@@ -79,8 +90,6 @@ public sealed class GamePlayController : Component
     public static GamePlayController? TryGetInstance() => _instance;
 
     public bool GamePaused => paused;
-    /// <summary>Whether a match scene is loaded and its clock stopped; figures' animations hold while it is.</summary>
-    public static bool MatchPaused => _instance is { paused: true };
     public bool CheckBallHit => ballCollideBat;
 
     protected override void Awake()

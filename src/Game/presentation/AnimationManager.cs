@@ -1,11 +1,11 @@
 using System.Collections;
-using RunChase.Game.Match;
 
 namespace RunChase.Game.Presentation;
 
 /// <summary>
 /// A flip-book animation: the frames below this object, shown one at a time for their stay times, with
-/// frame events and cycle ends reported to a listener. Frames hold while the match is paused.
+/// frame events and cycle ends reported to a listener. Frames keep the time of the clock the figure runs on,
+/// so they hold while it is stopped.
 /// </summary>
 public sealed class AnimationManager : Component
 {
@@ -155,8 +155,6 @@ public sealed class AnimationManager : Component
         yield return FrameList[curIndex].StayWait();
         while (true)
         {
-            // The frame on show holds through a pause; the next one comes up on the first frame after it.
-            while (GamePlayController.MatchPaused) yield return null;
             Hide(curIndex);
             curIndex++;
             if (curIndex == totalFrames)

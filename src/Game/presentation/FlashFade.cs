@@ -1,5 +1,3 @@
-using RunChase.Game.Match;
-
 namespace RunChase.Game.Presentation;
 
 /// <summary>A flash that fades out over its life each time it is shown, then hides itself; it holds while paused.</summary>
@@ -21,7 +19,6 @@ public sealed class FlashFade : Component
 
     protected override void FixedUpdate()
     {
-        if (GamePlayController.MatchPaused) return;
         _opacity -= Time.fixedDeltaTime / Life;
         if (_opacity > 0) SetOpacity();
         else gameObject.SetActive(false);

@@ -1,5 +1,3 @@
-using RunChase.Game.Match;
-
 namespace RunChase.Game.Presentation;
 
 /// <summary>
@@ -28,7 +26,6 @@ public sealed class TrailNode : Component
 
     protected override void FixedUpdate()
     {
-        if (GamePlayController.MatchPaused) return;
         if (!_started) Begin();
         var opacity = effectImage.color.a;
         if (!isPopped)

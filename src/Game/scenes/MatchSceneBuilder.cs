@@ -30,7 +30,13 @@ public static class MatchSceneBuilder
         var hud = MatchHudBuilder.Build(ResultStayTime, batsman);
         var effects = BoundaryEffect();
 
+        // The field and the batting controls run on the match clock, which the pause stops; the HUD's panels do not.
+        var matchClock = new SubtreeClock();
+        field.clock = matchClock;
+        hud.batting.gameObject.clock = matchClock;
+
         var controller = new GameObject("GamePlay").AddComponent<GamePlayController>();
+        controller.MatchClock = matchClock;
         controller.ScaleFactor100p = DepthGain;
         controller.StrikerWicketPos = StrikerStumpsY;
         controller.StrikerBatPos = BatY;

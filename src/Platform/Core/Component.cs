@@ -22,6 +22,10 @@ public abstract class Component
     public Transform transform => gameObject.transform;
     /// <summary>True once destroyed.</summary>
     public bool destroyed { get; internal set; }
+    /// <summary>The clock the object runs on (see <see cref="SubtreeClock"/>); null for game time.</summary>
+    public SubtreeClock? runningClock => gameObject.runningClock;
+    /// <summary>Whether the object's clock is stopped, when input it reads should wait too.</summary>
+    public bool timeStopped => gameObject.runningClock is { stopped: true };
 
     internal bool awoken, started, startQueued, enabledCalled, destroying;
     internal readonly LifecycleFlags overrides;

@@ -17,6 +17,18 @@ public sealed class GameObject
     public bool activeInHierarchy { get; internal set; }
     /// <summary>The parent, or null at a root.</summary>
     public GameObject? parent { get; private set; }
+    /// <summary>The clock this object and its subtree run on, when it has one of its own; null runs on its parent's.</summary>
+    public SubtreeClock? clock { get; set; }
+    /// <summary>The clock this object runs on: its own or its nearest ancestor's; null for game time.</summary>
+    public SubtreeClock? runningClock
+    {
+        get
+        {
+            for (var o = this; o != null; o = o.parent)
+                if (o.clock != null) return o.clock;
+            return null;
+        }
+    }
     /// <summary>True once destroyed; a destroyed object gets no callbacks and is out of the hierarchy.</summary>
     public bool destroyed { get; internal set; }
     /// <summary>Kept across scene loads (set on the root by DontDestroyOnLoad).</summary>

@@ -174,7 +174,16 @@ internal sealed class World
         _pendingStart.Clear();
     }
 
-    public void FixedUpdateAll() => Each(_fixedUpdaters, static c => c.FixedUpdate(), "FixedUpdate");
+    /// <summary>One fixed step: every FixedUpdate whose object's clock has this step (all of them on game time).</summary>
+    public void FixedUpdateAll()
+    {
+        var count = _fixedUpdaters.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var c = _fixedUpdaters[i];
+            if (c.started && c.isActiveAndEnabled && c.gameObject.runningClock is not { stepDue: false }) Call(c, static x => x.FixedUpdate(), "FixedUpdate");
+        }
+    }
     public void UpdateAll() => Each(_updaters, static c => c.Update(), "Update");
     public void LateUpdateAll() => Each(_lateUpdaters, static c => c.LateUpdate(), "LateUpdate");
 

@@ -47,6 +47,8 @@ internal sealed class Sequence
     public readonly Stack<IEnumerator> stack = new();
     public WaitKind wait;
     public long deadline;
+    /// <summary>The owner's clock for a wait of seconds or a fixed step; null for game time.</summary>
+    public SubtreeClock? clock;
     public int waitFrame;
     public long waitPass;
     public Func<bool>? condition;

@@ -7,7 +7,8 @@ namespace RunChase.Platform;
 /// during a pass is never satisfied by that same pass, and waits for frames, seconds, conditions and
 /// loads always last into a later frame. A sequence waiting for another resumes in the first pass that
 /// finds it ended, right after it (so yielding a started sequence times like yielding its routine),
-/// and does not wait at all for one already ended.
+/// and does not wait at all for one already ended. Waits for seconds and fixed steps follow the clock
+/// the owner's object runs on.
 /// </summary>
 internal sealed class Scheduler
 {
@@ -81,6 +82,7 @@ internal sealed class Scheduler
         s.condition = null;
         s.operation = null;
         s.awaited = default;
+        s.clock = null;
     }
 
     /// <summary>Resumes every sequence whose wait of this kind is over.</summary>
@@ -119,6 +121,7 @@ internal sealed class Scheduler
         switch (phase)
         {
             case WaitKind.FixedStep:
+                return s.wait == phase && (s.clock == null || s.clock.stepDue);
             case WaitKind.EndOfFrame:
                 return s.wait == phase;
         }
@@ -126,7 +129,7 @@ internal sealed class Scheduler
         return s.wait switch
         {
             WaitKind.Frame => true,
-            WaitKind.Seconds => _clock.frameTicks >= s.deadline,
+            WaitKind.Seconds => (s.clock?.ticks ?? _clock.frameTicks) >= s.deadline,
             WaitKind.Until => Holds(s),
             WaitKind.While => !Holds(s),
             WaitKind.Operation => s.operation!.isDone,
@@ -181,11 +184,16 @@ internal sealed class Scheduler
     {
         s.waitFrame = _clock.frameCount;
         s.waitPass = _pass;
+        s.clock = null;
         switch (yielded)
         {
             case null: s.wait = WaitKind.Frame; break;
-            case WaitForSeconds w: s.wait = WaitKind.Seconds; s.deadline = _clock.frameTicks + GameClock.ToTicks(w.seconds); break;
-            case WaitForFixedUpdate: s.wait = WaitKind.FixedStep; break;
+            case WaitForSeconds w:
+                s.wait = WaitKind.Seconds;
+                s.clock = s.owner.gameObject.runningClock;
+                s.deadline = (s.clock?.ticks ?? _clock.frameTicks) + GameClock.ToTicks(w.seconds);
+                break;
+            case WaitForFixedUpdate: s.wait = WaitKind.FixedStep; s.clock = s.owner.gameObject.runningClock; break;
             case WaitForEndOfFrame: s.wait = WaitKind.EndOfFrame; break;
             case WaitUntil u: s.wait = WaitKind.Until; s.condition = u.condition; break;
             case WaitWhile w: s.wait = WaitKind.While; s.condition = w.condition; break;

@@ -27,12 +27,14 @@ public class AnimationPlayTests
         Assert.True(anim.PlayingAnim);
     }
 
-    // Pauses: the match paused during the marked frames ('P'). Frame 0 stays 0.3 s, frame 1 0.2 s.
+    // Pauses: the match paused during the marked frames ('P'), the figure on the match clock. Frame 0 stays 0.3 s,
+    // frame 1 0.2 s; a frame's stay is counted in match time, so a pause holds it and it keeps the rest for later.
     [Theory]
     [InlineData(".........", "0 0 0 1 1 1:end 1 1 1 1")]
-    [InlineData(".P.......", "0 0 0 1 1 1:end 1 1 1 1")]
-    [InlineData(".PPPPP...", "0 0 0 0 0 0 0 1 1 1:end")]
-    public void A_paused_match_holds_the_frame_past_its_stay_and_the_next_comes_up_with_its_full_stay_once_resumed(
+    [InlineData(".P.......", "0 0 0 0 1 1 1:end 1 1 1")]
+    [InlineData(".PPPPP...", "0 0 0 0 0 0 0 0 1 1")]
+    [InlineData("...PP....", "0 0 0 1 1 1 1 1:end 1 1")]
+    public void A_paused_match_holds_the_frame_on_show_and_it_keeps_the_rest_of_its_stay_once_resumed(
         string pausedFrames, string expected)
     {
         using var host = Flipbook.Host();
@@ -40,6 +42,7 @@ public class AnimationPlayTests
         controller.paused = false;
         var probe = new Probe();
         var anim = Flipbook.Listened("3 2", "", probe);
+        anim.gameObject.clock = controller.MatchClock;
 
         anim.PlayAnim(false);
 
