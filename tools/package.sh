@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Builds the players' packages into dist/: self-contained, precompiled and trimmed where it is safe, in Release.
-#   tools/package.sh [RID...]     default: linux-x64 win-x64 osx-x64 osx-arm64
+#   tools/package.sh [RID...]     default: every runtime tools/package/files.txt lists
+#                                 (linux-x64 win-x64 osx-x64 osx-arm64)
 # Each runtime is built on its own (in parallel, each with its own build folder under dist/build/), so one that
 # cannot be built here is reported and the others still come out. Every archive is checked against
 # tools/package/files.txt before it is kept.
@@ -9,7 +10,7 @@ cd "$(dirname "$0")/.."
 
 manifest=tools/package/files.txt
 templates=tools/package
-all_rids=(linux-x64 win-x64 osx-x64 osx-arm64)
+mapfile -t all_rids < <(awk '!/^#/ && NF { print $1 }' "$manifest" | uniq)
 rids=("${@:-${all_rids[@]}}")
 
 for rid in "${rids[@]}"; do
@@ -25,7 +26,7 @@ build=dist/build
 icons=$build/icons
 mkdir -p "$build"
 echo "RunChase $version: ${rids[*]}"
-dotnet run --project tools/IconMaker -c Release -- "$icons" >"$build/icons.log" 2>&1 \
+dotnet run --project tools/IconMaker -c Release --artifacts-path "$build/icon-tool" -- "$icons" >"$build/icons.log" 2>&1 \
     || { cat "$build/icons.log" >&2; echo "package: the icons could not be drawn" >&2; exit 1; }
 
 # The files an archive holds, one a line, sorted; folders left out.

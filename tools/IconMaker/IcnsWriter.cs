@@ -28,7 +28,8 @@ internal static class IcnsWriter
     // Four ASCII letters and a big-endian length that counts the header itself.
     private static void Header(Span<byte> at, string type, int length)
     {
-        if (type.Length != 4 || Encoding.ASCII.GetBytes(type, at) != 4) throw new ArgumentException($"an icns type has four ASCII letters: {type}");
+        if (type.Length != 4 || !type.All(char.IsAsciiLetterOrDigit)) throw new ArgumentException($"an icns type has four ASCII letters: {type}");
+        Encoding.ASCII.GetBytes(type, at);
         BinaryPrimitives.WriteInt32BigEndian(at[4..], length);
     }
 }
