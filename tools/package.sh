@@ -42,7 +42,7 @@ expected_files() { awk -v rid="$1" '$1 == rid { print $2 }' "$manifest" | LC_ALL
 # What a failed publish lacked: the packages the mirror did not serve, or the first errors.
 explain_failure() {
     local log=$1 missing
-    missing=$(grep -oE "Unable to find package [^ ]+( with version [^.]+)?|NETSDK1(084|094|112|127|185)[^[]*" "$log" | sort -u)
+    missing=$(grep -oE "Unable to find package [^ ]+( with version \([^)]*\))?|NETSDK1(084|094|112|127|185)[^[]*" "$log" | sort -u)
     if [[ -n $missing ]]; then echo "$missing" | sed 's/^/    missing: /'
     else grep -E ": error " "$log" | sort -u | head -5 | sed 's/^/    /'; fi
     echo "    whole log: $log"

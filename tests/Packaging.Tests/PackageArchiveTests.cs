@@ -64,7 +64,8 @@ public class PackageArchiveTests
     {
         using var package = Unpack("win-x64");
         if (package == null) return;
-        Assert.True(package.Bytes("RunChase/RunChase.exe").AsSpan().IndexOf(LogoImage.Png(256)) >= 0, "the 256-pixel icon is not in RunChase.exe");
+        var resources = PeSections.Section(package.Bytes("RunChase/RunChase.exe"), ".rsrc");
+        Assert.True(resources.IndexOf(LogoImage.Png(256)) >= 0, "the 256-pixel icon is not among RunChase.exe's resources");
     }
 
     [Theory]
