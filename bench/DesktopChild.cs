@@ -4,7 +4,10 @@ using System.Text;
 
 namespace RunChase.Bench;
 
-/// <summary>The desktop program run as a child on the current display, with a data folder of its own that goes with it.</summary>
+/// <summary>
+/// The desktop program run as a child on the current display, with a data folder of its own that goes with it:
+/// the build beside the bench through the dotnet host, or another copy of the program (a package's) given by path.
+/// </summary>
 internal sealed class DesktopChild : IDisposable
 {
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("runchase-bench-");
@@ -19,10 +22,10 @@ internal sealed class DesktopChild : IDisposable
             ? "no display: run the bench under xvfb-run -a"
             : null;
 
-    public DesktopChild(IEnumerable<string> args)
+    public DesktopChild(IEnumerable<string> args, string? program = null)
     {
-        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "RunChase.Desktop.dll"));
+        var info = new ProcessStartInfo(program ?? "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (program == null) info.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "RunChase.Desktop.dll"));
         info.ArgumentList.Add("--data-dir");
         info.ArgumentList.Add(_data.FullName);
         foreach (var a in args) info.ArgumentList.Add(a);

@@ -25,11 +25,11 @@ internal static partial class GameRun
     [GeneratedRegex($"""^{SceneFirstFrames.Marker} "(?<scene>[^"]*)" presented (?<ms>\d+) ms""")]
     private static partial Regex Presented();
 
-    /// <summary>The start-up figures, or null with the reason they could not be had.</summary>
-    public static (Startup? result, string? problem) MeasureStartup()
+    /// <summary>The start-up figures of the build beside the bench, or of the program at the path given; or null with the reason.</summary>
+    public static (Startup? result, string? problem) MeasureStartup(string? program = null)
     {
         if (DesktopChild.NoDisplay() is { } problem) return (null, problem);
-        using var child = new DesktopChild(new[] { "--verbose", "--seed", "1" });
+        using var child = new DesktopChild(new[] { "--verbose", "--seed", "1" }, program);
         var (first, menu) = WaitFor(child, "menu");
         if (first == null || menu == null) return (null, $"the game never showed the menu: {child.errors}");
         Thread.Sleep(Settle);

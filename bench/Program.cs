@@ -60,6 +60,7 @@ else
     table.Add("start-up to the first menu frame (the logo's 4 s included)", $"{startup.firstMenuFrameMs:F0} ms", "", "", string.Join(", ", started.Select(s => $"{s.firstMenuFrameMs:F0}")), "");
     table.Add("CPU use of the idle menu, 60 Hz", $"{startup.idleMenuCores:F2} cores", "", "", $"resident {startup.idleMenuResidentMiB:F0} MiB", "");
 }
+PackagedStartup.AddRows(table, StartupRuns);
 var art = ArtCost.Measure();
 table.Add($"art generation, all sprites and sounds ({art.cores} cores, after a warm-up run)", $"{art.milliseconds:F0} ms", "", "", "", "");
 table.Add("art texture memory", $"{art.textureBytes / 1048576.0:F1} MiB in {art.textures} textures", "", "", "", "");

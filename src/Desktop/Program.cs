@@ -21,6 +21,11 @@ internal static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
+        if (options.version)
+        {
+            Console.WriteLine($"RunChase {Application.version}");
+            return 0;
+        }
         if (options.soakMatches > 0) return SoakRun.Run(options.soakMatches, options.seed ?? 1, options.swipeProfile);
         var (fonts, fontError, fontsPassedOver) = FontChoice.Choose(options.fontPath, FontLocator.SystemFolders(Environment.GetEnvironmentVariable));
         if (fonts == null) return Fail(fontError!, 1);

@@ -18,12 +18,12 @@ public class CommandLineTests
         var (o, error) = CommandLine.Parse(new[]
         {
             "--fullscreen", "--size", "1600x900", "--data-dir", "/tmp/rc", "--seed", "-42", "--font", "/f/a.ttf",
-            "--verbose", "--gallery", "--legacy-root", "old/prefs", "--screenshot", "shot.png", "--after", "2.5", "--bench-frames", "300", "--bench-scene", "Picture",
+            "--verbose", "--version", "--gallery", "--legacy-root", "old/prefs", "--screenshot", "shot.png", "--after", "2.5", "--bench-frames", "300", "--bench-scene", "Picture",
         });
         Assert.Null(error);
         Assert.Equal(new CommandLineOptions
         {
-            fullscreen = true, width = 1600, height = 900, dataDirectory = "/tmp/rc", seed = -42, fontPath = "/f/a.ttf", verbose = true,
+            fullscreen = true, width = 1600, height = 900, dataDirectory = "/tmp/rc", seed = -42, fontPath = "/f/a.ttf", verbose = true, version = true,
             gallery = true, legacyRoot = "old/prefs", screenshotPath = "shot.png", screenshotAfterSeconds = 2.5, benchFrames = 300, benchScene = BenchScene.Picture,
         }, o);
     }
@@ -34,7 +34,7 @@ public class CommandLineTests
     public void HelpIsRecognisedAndTheUsageNamesEveryPublicOption(string arg)
     {
         Assert.True(CommandLine.Parse(new[] { arg }).options!.help);
-        foreach (var option in new[] { "--windowed", "--fullscreen", "--size", "--data-dir", "--seed", "--font", "--verbose", "--legacy-root", "--screenshot", "--after", "--help" })
+        foreach (var option in new[] { "--windowed", "--fullscreen", "--size", "--data-dir", "--seed", "--font", "--verbose", "--legacy-root", "--screenshot", "--after", "--version", "--help" })
             Assert.Contains(option, CommandLine.Usage);
         Assert.DoesNotContain("--bench", CommandLine.Usage);
     }

@@ -7,7 +7,8 @@ namespace RunChase.Art.Ui;
 /// <summary>The game's emblem: a ball racing past the stumps on a navy disc ringed in gold.</summary>
 internal static class LogoArt
 {
-    private const int Size = 360;
+    /// <summary>The emblem's side in the units it is drawn in.</summary>
+    public const int Size = 360;
     private const float C = Size / 2f, R = 160f;
     private static readonly SKColor Leather = new(0xD2, 0x23, 0x33), LeatherDark = new(0x86, 0x0F, 0x1C), Cream = new(0xF6, 0xEE, 0xD8), Wood = new(0xD9, 0xC8, 0x9E);
 
@@ -16,7 +17,8 @@ internal static class LogoArt
         yield return new SpriteJob(UiPaths.Logo, Size, Size, Emblem);
     }
 
-    private static void Emblem(SKCanvas c)
+    /// <summary>Draws the emblem into a Size × Size square at the canvas's origin.</summary>
+    public static void Emblem(SKCanvas c)
     {
         Disc(c);
         c.Save();

@@ -10,6 +10,7 @@ internal enum BenchScene { Empty, Picture, Menu, Match }
 internal sealed record CommandLineOptions
 {
     public bool help { get; init; }
+    public bool version { get; init; }
     public bool? fullscreen { get; init; }
     public int width { get; init; } = 1280;
     public int height { get; init; } = 720;
@@ -56,6 +57,7 @@ internal static class CommandLine
           --profile NAME        how the computer swipes: middling (the default) or long
           --screenshot FILE     save a PNG of the game and quit
           --after SECONDS       game time before the screenshot, default 1
+          --version             print the version
           --help                show this text
         """;
 
@@ -75,6 +77,7 @@ internal static class CommandLine
             switch (arg)
             {
                 case "--help" or "-h": o = o with { help = true }; break;
+                case "--version": o = o with { version = true }; break;
                 case "--windowed": error = SetMode(ref o, false); break;
                 case "--fullscreen": error = SetMode(ref o, true); break;
                 case "--verbose": o = o with { verbose = true }; break;

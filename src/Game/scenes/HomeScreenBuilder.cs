@@ -10,6 +10,10 @@ internal static class HomeScreenBuilder
 {
     private static readonly Vec2 MainButton = new(660, 108);
     private const float IconSize = 112f, IconRow = -440f;
+    // The version sits in the bottom-right corner, under the round buttons, right-aligned to the canvas's edge.
+    private static readonly Vec2 VersionPosition = new(850, -525), VersionSize = new(200, 30);
+    private const int VersionFontSize = 24;
+    private static readonly ColorRGBA VersionColor = White.WithAlpha(0.6f);
     /// <summary>Name of the home button that opens the offer of a power-up for an advert.</summary>
     public const string FreePowerUpButton = "FreePowerUp";
 
@@ -39,6 +43,7 @@ internal static class HomeScreenBuilder
         RoundIcon("RateUs", screen, new Vec2(680, IconRow), IconSize, Star, gold: true, home.OnRateUs);
         RoundIcon("Privacy", screen, new Vec2(820, IconRow), IconSize, Privacy, gold: false, home.OnPrivacyPolicy);
         RoundIcon("Exit", screen, new Vec2(850, 455), 96, Exit, gold: false, home.OnBackKey);
+        Label("Version", screen, VersionPosition, VersionSize, $"v{Application.version}", VersionFontSize, VersionColor, TextAnchor.MiddleRight);
 
         home.InfoBox = InfoBox(screen, home, menu);
         home.ExitBox = ExitBox(screen, home);

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace RunChase.Platform;
 
 /// <summary>What only the host program can do.</summary>
@@ -25,6 +27,9 @@ public sealed class RecordingHostServices : IHostServices
 /// <summary>The running program, as the game reaches it.</summary>
 public static class Application
 {
+    /// <summary>The release version of the build, the one its packages are named with.</summary>
+    public static string version { get; } =
+        typeof(Application).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0.0.0";
     /// <summary>The application identifier of the build.</summary>
     public static string identifier => Engine.Current.options.identifier;
     /// <summary>Folder of the player's data.</summary>

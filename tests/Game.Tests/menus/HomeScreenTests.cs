@@ -6,6 +6,20 @@ namespace RunChase.Game.Tests.Menus;
 public class HomeScreenTests
 {
     [Fact]
+    public void The_corner_shows_the_release_version_the_build_sets_in_one_place()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "RunChase.sln"))) root = root.Parent!;
+        var props = System.Xml.Linq.XDocument.Load(Path.Combine(root.FullName, "Directory.Build.props"));
+        var version = props.Descendants("Version").Single().Value;
+
+        using var h = new MenuHarness();
+        h.OpenMenu();
+        h.host.RunFrames(1);
+        Assert.Contains($"v{version}", h.Texts);
+    }
+
+    [Fact]
     public void The_back_key_closes_the_information_first_then_toggles_the_exit_question_which_quits_on_confirm()
     {
         using var h = new MenuHarness();
