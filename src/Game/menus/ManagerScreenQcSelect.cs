@@ -10,8 +10,6 @@ namespace RunChase.Game.Menus;
 /// </summary>
 public sealed class ManagerScreenQcSelect : TabbedScreen<QC_SelectionTeams>
 {
-    private const float QuickCompletion = 0.5f;
-
     public Image SelectedUserLogo = null!, SelectedOppLogo = null!;
     public Text SelectedUserName = null!, SelectedOppName = null!, ChallengeText = null!;
 
@@ -36,7 +34,7 @@ public sealed class ManagerScreenQcSelect : TabbedScreen<QC_SelectionTeams>
         var manager = ChallengeManager.GetInstance();
         var pair = (user.ThisTeam, opp.ThisTeam);
         if (!_drawn.TryGetValue(pair, out var challenge))
-            _drawn[pair] = challenge = manager.CreateNewChallenge(QuickCompletion, user.ThisTeam, opp.ThisTeam, MATCH_TYPE.QUICK_CHALLENGE, user.ThisTeam);
+            _drawn[pair] = challenge = manager.CreateQuickChallenge(user.ThisTeam, opp.ThisTeam);
         manager.quickChallenge = challenge;
         ChallengeText.text = manager.GetChallengeString(manager.quickChallenge);
     }
