@@ -147,7 +147,7 @@ public sealed class ChallengeManager
 
     /// <summary>The target text of a bundle.</summary>
     public string GetChallengeString(_ChallengeDataBundle challenga) =>
-        "Score " + challenga.runsToMake + " runs from " + challenga.ballToFace + " balls";
+        "Score " + Counts.Runs(challenga.runsToMake) + " from " + Counts.Balls(challenga.ballToFace);
 
     public int GetBallCount() => curActiveChallenge.currentBall;
 

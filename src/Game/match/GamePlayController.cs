@@ -267,6 +267,7 @@ public sealed class GamePlayController : Component
         BattingUI.Reset();
         Umpire.Reset();
         HudElements.Reset();
+        ParticlaEmmitingSystem.StopEffect();
         ballCollideBat = false;
         FieldGround.transform.localPosition = InitialGroundPos;
         FieldGround.transform.localScale = InitialGroundScale;

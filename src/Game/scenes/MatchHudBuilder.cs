@@ -42,10 +42,11 @@ internal static class MatchHudBuilder
         return batting;
     }
 
-    // The match's two sides, their scores and the target, as the menu's loading panel shows them; a tap starts.
+    // The match's two sides, their scores and the target, on the menu's loading backdrop; a tap starts. The backdrop is
+    // opaque so that none of the HUD under it shows through.
     private static LoadingScreen BuildIntro(GameObject root)
     {
-        var tapArea = Box("Intro", root, Vec2.Zero, new Vec2(1920, 1080), Dim);
+        var tapArea = MenuKit.Sized("Intro", root, Vec2.Zero, new Vec2(CanvasSpace.Width, CanvasSpace.Height), MenuArtPaths.Backdrop, White, Navy);
         tapArea.raycastTarget = true;
         var intro = tapArea.gameObject.AddComponent<LoadingScreen>();
         intro.LoadingDone = true;
