@@ -51,6 +51,7 @@ internal static class MatchHudBuilder
         var intro = tapArea.gameObject.AddComponent<LoadingScreen>();
         intro.LoadingDone = true;
         intro.TapArea = tapArea.gameObject.AddComponent<Button>();
+        MenuKit.ClickSound(intro.TapArea);
         var card = MenuKit.Card("Card", tapArea.gameObject, new Vec2(0, 150), new Vec2(1400, 560));
         Label("Title", card, new Vec2(0, 215), new Vec2(1200, 60), "YOUR CHALLENGE", 40, Gold, style: FontStyle.Bold);
         LoadingPanelBuilder.FillSummary(intro, card);
