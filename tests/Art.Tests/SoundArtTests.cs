@@ -120,7 +120,7 @@ public class SoundArtTests
     {
         var lines = RecordedSounds.Build();
 
-        Assert.Equal(11, lines.Count);
+        Assert.Equal(26, lines.Count);
         Assert.All(lines, l => Assert.StartsWith(SoundPaths.Commentary, l.path));
         Assert.Contains(lines, l => l.path == SoundPaths.Commentary + "That's a magnificent");
         Assert.All(lines.Select(l => (AudioClip)l.asset), c => Assert.True(c is { channels: 1, frequency: 22050, length: > 0.8f and < 5f }, c.name));

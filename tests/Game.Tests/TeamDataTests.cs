@@ -20,6 +20,11 @@ public class TeamDataTests
     [InlineData("India", _TEAM_IDS.INDIA)]
     [InlineData("Slam Riksy Hyderabad", _TEAM_IDS.SRH)]
     [InlineData("Nepal", _TEAM_IDS.NEPAL)]
+    // names read as players write them; the identifiers keep their one-word spelling
+    [InlineData("South Africa", _TEAM_IDS.SOUTHAFRICA)]
+    [InlineData("Sri Lanka", _TEAM_IDS.SRILANKA)]
+    [InlineData("New Zealand", _TEAM_IDS.NEWZEALAND)]
+    [InlineData("Srilanka", _TEAM_IDS.NONE)]
     [InlineData("INDIA", _TEAM_IDS.NONE)]
     [InlineData("IND", _TEAM_IDS.NONE)]
     [InlineData("", _TEAM_IDS.NONE)]

@@ -28,15 +28,26 @@ internal sealed class DesktopHostServices : IHostServices
         return true;
     }
 
-    public void OpenUrl(Uri url)
+    // The opener is watched for its exit code where it is xdg-open or open; on Windows the shell starts the browser
+    // itself, whose exit says nothing about the link.
+    public void OpenUrl(Uri url, Action failed)
     {
+        var opener = new Process { StartInfo = OpenerFor(url.AbsoluteUri), EnableRaisingEvents = !OperatingSystem.IsWindows() };
+        opener.Exited += (_, _) =>
+        {
+            var code = opener.ExitCode;
+            opener.Dispose();
+            if (code != 0) failed();
+        };
         try
         {
-            using var _ = Process.Start(OpenerFor(url.AbsoluteUri));
+            if (!opener.Start() || OperatingSystem.IsWindows()) opener.Dispose();
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or PlatformNotSupportedException)
         {
+            opener.Dispose();
             if (Engine.HasCurrent) Debug.LogWarning($"cannot open {url}: {e.Message}");
+            failed();
         }
     }
 

@@ -58,11 +58,10 @@ public sealed partial class BallDynamics
         return true;
     }
 
-    // The out commentary is the result feedback's to give, once; here only the stumps rattle.
+    // The out commentary is the result feedback's to give, once; here only the stumps rattle as they break.
     private void Bowled()
     {
         var c = Controller;
-        SoundHelper.GetInstance().PlaySFX(SOUND_FILE_ID.SFX_BOWLED);
         isBowled = true;
         c.Wickets.StrikerWicketBreak();
         c.HudElements.ShowBallResult(-1, _OUT_TYPE.BOWLED, 0, 0);

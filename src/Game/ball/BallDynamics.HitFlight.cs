@@ -178,7 +178,11 @@ public sealed partial class BallDynamics
         }
         var running = c.BattingUI.Rbtw;
         var runs = running.Runs;
-        if (running.isRunning) c.HudElements.ShowBallResult(-1, _OUT_TYPE.RUNOUT, runs, 0);
+        if (running.isRunning)
+        {
+            c.Wickets.StrikerWicketBreak();
+            c.HudElements.ShowBallResult(-1, _OUT_TYPE.RUNOUT, runs, 0);
+        }
         else c.HudElements.ShowBallResult(runs, _OUT_TYPE.NOT_OUT, 0, 0);
         running.StopRBTW();
         BallState = BALL_STATE.INVISIBLE;

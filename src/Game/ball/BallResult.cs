@@ -118,7 +118,7 @@ public sealed class BallResult : Component
         switch (score)
         {
             case -1:
-                if (outType == _OUT_TYPE.CAUGHT) Commentry.GetInstance().PlayCommentry(_COMMENTRY_ID.SOUND_OUT);
+                if (OutLine(outType) is { } line) Commentry.GetInstance().PlayCommentry(line);
                 GamePlayController.GetInstance().Umpire.ShowOut();
                 Show(NormalBg, outType is >= _OUT_TYPE.BOWLED and <= _OUT_TYPE.RUNOUT ? OutSprites[(int)outType] : null);
                 break;
@@ -137,6 +137,15 @@ public sealed class BallResult : Component
                 break;
         }
     }
+
+    // Each kind of dismissal has its own lines: the catch lines are only ever heard for a catch.
+    private static _COMMENTRY_ID? OutLine(_OUT_TYPE outType) => outType switch
+    {
+        _OUT_TYPE.CAUGHT => _COMMENTRY_ID.SOUND_OUT,
+        _OUT_TYPE.BOWLED => _COMMENTRY_ID.SOUND_BOWLED,
+        _OUT_TYPE.RUNOUT => _COMMENTRY_ID.SOUND_RUNOUT,
+        _ => null,
+    };
 
     private static void Cheer(_COMMENTRY_ID line)
     {

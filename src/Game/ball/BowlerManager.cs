@@ -16,11 +16,11 @@ public sealed class BowlerManager : Component, AnimEventListener
     private const int FastReleaseFrame = 15;
     private const int OffSpinReleaseFrame = 11;
 
-    /// <summary>Fast run-up over the wicket; never played, the bowler always comes round the wicket.</summary>
+    /// <summary>Fast run-up over the wicket, played while <see cref="OverTheWicket"/> is set.</summary>
     public AnimationManager FastBowler_RO = null!;
     public AnimationManager FastBowler_RR = null!;
     public AnimationManager BowlerStand = null!;
-    /// <summary>Off-spin run-up over the wicket; never played.</summary>
+    /// <summary>Off-spin run-up over the wicket.</summary>
     public AnimationManager OffSpinBowler_RO = null!;
     public AnimationManager OffSpinBowler_RR = null!;
     public Vec2 FastPos_RO;
@@ -31,6 +31,7 @@ public sealed class BowlerManager : Component, AnimEventListener
     public Vec2 OffSpinPos_RR;
     public AnimationManager curBowlerAnim = null!;
     public _BowlerProfile curBowler;
+    /// <summary>The bowler comes over the wicket; the run-up, the mark and the release point follow it.</summary>
     public bool OverTheWicket;
     /// <summary>Field y of one end of the pitch-point length range.</summary>
     public float PitchLengthStart;
@@ -46,6 +47,9 @@ public sealed class BowlerManager : Component, AnimEventListener
     /// <summary>A copy of the current bowler.</summary>
     public _BowlerProfile CurrentBowler => curBowler;
 
+    /// <summary>The side of the wicket the coming run-up is from, in the between-balls panel's words.</summary>
+    public string SideName => OverTheWicket ? "Over the Wicket" : "Round the Wicket";
+
     protected override void Awake() =>
         curBowler = new _BowlerProfile { type = BOWLER_TYPE.FAST, speed = 100, swing = 100, spin = 0, accuracy = 100 };
 
@@ -60,8 +64,8 @@ public sealed class BowlerManager : Component, AnimEventListener
         var spinRelease = new List<AnimationManager._EventData> { new() { frame_id = OffSpinReleaseFrame, event_key = ReleaseKey } };
         OffSpinBowler_RO.Init(colour, material, this, spinRelease);
         OffSpinBowler_RR.Init(colour, material, this, spinRelease);
-        PlaceAt(BowlerStand, FastPos_RR);
         OverTheWicket = false;
+        PlaceAt(BowlerStand, Mark);
         curBowlerAnim = BowlerStand;
         BowlerStand.PlayAnim(true);
     }
@@ -75,15 +79,16 @@ public sealed class BowlerManager : Component, AnimEventListener
         var fast = type == BOWLER_TYPE.FAST;
         curBowler.swing = fast ? 100 : 0;
         curBowler.spin = fast ? 0 : 100;
-        PlaceAt(BowlerStand, fast ? FastPos_RR : OffSpinPos_RR);
         curBowler.type = type;
+        PlaceAt(BowlerStand, Mark);
     }
 
     /// <summary>Plays the run-up once; the ball leaves the hand on its release frame.</summary>
     public void StartBowlerRun()
     {
         curBowlerAnim.Reset();
-        curBowlerAnim = curBowler.type == BOWLER_TYPE.FAST ? FastBowler_RR : OffSpinBowler_RR;
+        var fast = curBowler.type == BOWLER_TYPE.FAST;
+        curBowlerAnim = OverTheWicket ? fast ? FastBowler_RO : OffSpinBowler_RO : fast ? FastBowler_RR : OffSpinBowler_RR;
         curBowlerAnim.PlayAnim(false);
     }
 
@@ -102,11 +107,16 @@ public sealed class BowlerManager : Component, AnimEventListener
     {
         curBowlerAnim.Reset();
         curBowlerAnim = BowlerStand;
-        PlaceAt(BowlerStand, curBowler.type == BOWLER_TYPE.FAST ? FastPos_RR : OffSpinPos_RR);
+        PlaceAt(BowlerStand, Mark);
         BowlerStand.PlayAnim(true);
         if (ChallengeManager.GetInstance().CurrentChallenge.currentBall % 6 == 0)
             SetBowler(curBowler.type == BOWLER_TYPE.FAST ? BOWLER_TYPE.OFF_SPIN : BOWLER_TYPE.FAST, false);
     }
+
+    // Where the current bowler stands on the side he comes from.
+    private Vec2 Mark => curBowler.type == BOWLER_TYPE.FAST
+        ? OverTheWicket ? FastPos_RO : FastPos_RR
+        : OverTheWicket ? OffSpinPos_RO : OffSpinPos_RR;
 
     private static void PlaceAt(AnimationManager anim, Vec2 position) =>
         anim.transform.localPosition = new Vec3(position, anim.transform.localPosition.Z);

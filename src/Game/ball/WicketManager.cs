@@ -2,7 +2,7 @@ using RunChase.Game.Presentation;
 
 namespace RunChase.Game.Ball;
 
-/// <summary>The stumps at both ends; the striker's break when he is bowled and define what a ball must hit.</summary>
+/// <summary>The stumps at both ends; the striker's break when he is bowled or run out and define what a ball must hit.</summary>
 public sealed class WicketManager : Component
 {
     public AnimationManager WicketIdleStrike = null!;
@@ -21,9 +21,10 @@ public sealed class WicketManager : Component
         WicketIdleNonStrike.PlayAnim(false);
     }
 
-    /// <summary>The striker's stumps fly; the last frame stays until the next ball.</summary>
+    /// <summary>The striker's stumps fly with their rattle, bowled or run out; the last frame stays until the next ball.</summary>
     public void StrikerWicketBreak()
     {
+        SoundHelper.GetInstance().PlaySFX(SoundHelper.SOUND_FILE_ID.SFX_BOWLED);
         WicketIdleStrike.Reset();
         WicketBreakStrike.PlayAnim(false);
     }

@@ -20,13 +20,22 @@ public sealed class HUDFooter : Component
         UpdateResult();
     }
 
-    /// <summary>Writes the active challenge's score (runs/wickets), overs (balls ÷ 6 . balls mod 6) and target.</summary>
+    /// <summary>
+    /// Writes the active challenge's score (runs/wickets), overs (balls ÷ 6 . balls mod 6) and what is left of the
+    /// chase; once the chase is decided, how it ended.
+    /// </summary>
     public void UpdateResult()
     {
         var manager = ChallengeManager.GetInstance();
         var c = manager.CurrentChallenge;
         Score.text = c.currentRun + "/" + c.currentWicket;
         Over.text = c.currentBall / 6 + "." + c.currentBall % 6;
-        InfoString.text = manager.GetChallengeString();
+        var result = manager.CheckChallengeComplete();
+        InfoString.text = !result.isValid ? manager.GetChallengeString()
+            : result.isUserWin ? ChaseWon(c.ballToFace)
+            : "Chase lost, " + Counts.Runs(c.runsToMake) + " short";
     }
+
+    private static string ChaseWon(int ballsLeft) =>
+        ballsLeft > 0 ? "Chase won with " + Counts.Balls(ballsLeft) + " to spare" : "Chase won off the last ball";
 }

@@ -24,6 +24,10 @@ public sealed class PauseScreen : Component
     public Text ChallengeString = null!;
     /// <summary>The pause interrupted the between-balls panel.</summary>
     public bool showNextBall;
+    /// <summary>Volume of the crowd while the match is paused, here or at the quit confirmation.</summary>
+    public float CrowdVolumeWhilePaused = 1f;
+
+    private bool _ready;
 
     protected override void Start()
     {
@@ -32,6 +36,13 @@ public sealed class PauseScreen : Component
         ShowCommentrySwitch();
         QuitPopup.SetActive(false);
         gameObject.SetActive(false);
+        _ready = true;
+    }
+
+    // The crowd quietens while the menu is up, and stays quiet at the quit confirmation that replaces it.
+    protected override void OnEnable()
+    {
+        if (_ready) SoundHelper.GetInstance().SetLoopVolume(CrowdVolumeWhilePaused);
     }
 
     /// <summary>Fills the menu; nextballPause tells that the pause interrupted the between-balls panel.</summary>
@@ -39,13 +50,14 @@ public sealed class PauseScreen : Component
     {
         showNextBall = nextballPause;
         var c = ChallengeManager.GetInstance().CurrentChallenge;
-        ChallengeString.text = "Only " + c.runsToMake + " runs remaining from " + c.ballToFace + " balls to complete this challenge";
+        ChallengeString.text = "Only " + Counts.Runs(c.runsToMake) + " remaining from " + Counts.Balls(c.ballToFace) + " to complete this challenge";
     }
 
     /// <summary>Back to the match: to the between-balls panel if the pause interrupted it, else into play.</summary>
     public void OnResume()
     {
         gameObject.SetActive(false);
+        SoundHelper.GetInstance().SetLoopVolume(1f);
         var controller = GamePlayController.GetInstance();
         if (showNextBall)
         {

@@ -62,6 +62,10 @@ public sealed class ChallengeManager
     public _ChallengeDataBundle CreateNewChallenge(float completion, _TEAM_IDS t1, _TEAM_IDS t2, MATCH_TYPE tag, _TEAM_IDS userTeam) =>
         ChallengeTarget.Create(ProfileManager.GetInstance().GetWinPercentHistory() / 100f, completion, t1, t2, tag, userTeam);
 
+    /// <summary>A new quick challenge of <paramref name="user"/>'s side against <paramref name="opponent"/>; quick ones count as half way.</summary>
+    public _ChallengeDataBundle CreateQuickChallenge(_TEAM_IDS user, _TEAM_IDS opponent) =>
+        CreateNewChallenge(0.5f, user, opponent, MATCH_TYPE.QUICK_CHALLENGE, user);
+
     /// <summary>Makes the bundle the one being played and the one to replay.</summary>
     public void SetCurActiveChallenge(_ChallengeDataBundle bundle)
     {
@@ -143,7 +147,7 @@ public sealed class ChallengeManager
 
     /// <summary>The target text of a bundle.</summary>
     public string GetChallengeString(_ChallengeDataBundle challenga) =>
-        "Score " + challenga.runsToMake + " runs from " + challenga.ballToFace + " balls";
+        "Score " + Counts.Runs(challenga.runsToMake) + " from " + Counts.Balls(challenga.ballToFace);
 
     public int GetBallCount() => curActiveChallenge.currentBall;
 

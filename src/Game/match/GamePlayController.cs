@@ -15,7 +15,6 @@ namespace RunChase.Game.Match;
 /// </summary>
 public sealed class GamePlayController : Component
 {
-    private const string RoundTheWicket = "Round the Wicket";
     private static readonly Vec3 ZoomTarget = new(0, -100, 0);
     private static readonly WaitForSeconds BeforeRunUp = new(2f);
     private static readonly WaitForSeconds BeforeZoom = new(0.95f);
@@ -115,7 +114,7 @@ public sealed class GamePlayController : Component
         FieldGround.transform.localScale = InitialGroundScale;
         BattingUI.gameObject.SetActive(true);
         BattingUI.SetUIControlState(true);
-        NextBallPause.ShowNextBallInfo(BowlerInfo(), RoundTheWicket, true);
+        NextBallPause.ShowNextBallInfo(BowlerInfo(), Bowler.SideName, true);
     }
 
     private string BowlerInfo() => Bowler.curBowler.type == BOWLER_TYPE.FAST ? "Right Arm Fast" : "Off Spin";
@@ -128,7 +127,7 @@ public sealed class GamePlayController : Component
                     * (Bowler.PitchLineEndBottom - Bowler.PitchLineEndTop);
         var x = Random.Range(Bowler.PitchLineStart, Bowler.PitchLineEndTop) + shift;
         Ball.SetPitchPoint(new Vec3(x, y, 0));
-        Ball.SetBowlerParameters(Bowler.curBowler, true);
+        Ball.SetBowlerParameters(Bowler.curBowler, !Bowler.OverTheWicket);
         var a = Random.Range(0.2f, 1.0f);
         var b = Random.Range(-0.5f, 0.5f);
         var c = Random.Range(-0.6f, 0.3f);
@@ -243,8 +242,11 @@ public sealed class GamePlayController : Component
             LoadMenu();
             return;
         }
-        // Named before the reset, which changes the bowler after an over, so the panel names who bowled this ball.
-        NextBallPause.ShowNextBallInfo(BowlerInfo(), RoundTheWicket, false);
+        Ball.ResetBall();
+        StopAllCoroutines();
+        // The reset runs at once up to its wait and brings on the next over's bowler, whom the panel then names.
+        StartCoroutine(ResetBallCycle());
+        NextBallPause.ShowNextBallInfo(BowlerInfo(), Bowler.SideName, false);
         // A ball ending under the pause menu: the panel waits behind it, as for a pause between balls, so resuming
         // brings the panel back instead of starting the delivery.
         if (PauseMenu.gameObject.activeSelf)
@@ -252,9 +254,6 @@ public sealed class GamePlayController : Component
             NextBallPause.gameObject.SetActive(false);
             PauseMenu.UpdatePauseDta(true);
         }
-        Ball.ResetBall();
-        StopAllCoroutines();
-        StartCoroutine(ResetBallCycle());
     }
 
     /// <summary>Resets every actor, then chooses the next ball.</summary>
@@ -268,6 +267,7 @@ public sealed class GamePlayController : Component
         BattingUI.Reset();
         Umpire.Reset();
         HudElements.Reset();
+        ParticlaEmmitingSystem.StopEffect();
         ballCollideBat = false;
         FieldGround.transform.localPosition = InitialGroundPos;
         FieldGround.transform.localScale = InitialGroundScale;

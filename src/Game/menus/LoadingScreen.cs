@@ -63,7 +63,7 @@ public sealed class LoadingScreen : Component
         var current = ScoreLine(c.currentRun, c.currentWicket, c.currentBall);
         if (T1Score != null) T1Score.text = first ? current : ScoreLine(c.oppRun, c.oppWicket, c.oppBall);
         if (T2Score != null) T2Score.text = first ? "Yet to bat" : current;
-        ChallengeText.text = "Score " + c.runsToMake + " runs in " + c.ballToFace + " balls to help "
+        ChallengeText.text = "Score " + Counts.Runs(c.runsToMake) + " in " + Counts.Balls(c.ballToFace) + " to help "
                              + Sides.ShortName(c.battingTeamId) + " win.";
     }
 

@@ -10,7 +10,7 @@ namespace RunChase.Game.Menus;
 /// moves on. After a lost tournament match the player may also retry it for a rewarded advert, or go on
 /// without one.
 /// </summary>
-public sealed class ManagerScreenChallengeEnd : Component
+public sealed partial class ManagerScreenChallengeEnd : Component
 {
     private static readonly ColorRGBA Green = new(0, 1, 0, 1);
     private static readonly ColorRGBA Red = new(1, 0, 0, 1);
@@ -46,6 +46,7 @@ public sealed class ManagerScreenChallengeEnd : Component
         _retryOffered = !r.isUserWin && r.isTournament;
         RetrySet.SetActive(_retryOffered);
         ContinueButton.SetActive(true);
+        PlayAgainButton.SetActive(!r.isTournament);
         RunsMade.color = r.isUserWin ? Green : Red;
         var head = r.isUserWin ? WinSprite : LoseSprite;
         if (head != null) ResultHead.SetSprite(head);

@@ -1,17 +1,19 @@
 using RunChase.Game.Match;
+using RunChase.Game.Teams;
 
 namespace RunChase.Game.Menus;
 
 /// <summary>
-/// The quick-challenge screen: the player picks a team and an opponent; every change of selection or tab draws
-/// a new challenge with a new target.
+/// The quick-challenge screen: the player picks a team and an opponent and is offered a challenge between them.
+/// A pairing's challenge is drawn the first time it is shown and kept while the menu is up, so switching tabs or
+/// picking a team again never redraws a target the player has already seen.
 /// </summary>
 public sealed class ManagerScreenQcSelect : TabbedScreen<QC_SelectionTeams>
 {
-    private const float QuickCompletion = 0.5f;
-
     public Image SelectedUserLogo = null!, SelectedOppLogo = null!;
     public Text SelectedUserName = null!, SelectedOppName = null!, ChallengeText = null!;
+
+    private readonly Dictionary<(_TEAM_IDS user, _TEAM_IDS opp), _ChallengeDataBundle> _drawn = new();
 
     protected override void Start()
     {
@@ -19,7 +21,7 @@ public sealed class ManagerScreenQcSelect : TabbedScreen<QC_SelectionTeams>
         SelectChallengeUser();
     }
 
-    /// <summary>Shows the open panel's two teams and draws the quick challenge between them.</summary>
+    /// <summary>Shows the open panel's two teams and the quick challenge between them, drawn on its first showing.</summary>
     public void SelectChallengeUser()
     {
         var panel = ShownPanel;
@@ -30,7 +32,10 @@ public sealed class ManagerScreenQcSelect : TabbedScreen<QC_SelectionTeams>
         SelectedUserName.text = Sides.FullName(user.ThisTeam);
         SelectedOppName.text = Sides.FullName(opp.ThisTeam);
         var manager = ChallengeManager.GetInstance();
-        manager.quickChallenge = manager.CreateNewChallenge(QuickCompletion, user.ThisTeam, opp.ThisTeam, MATCH_TYPE.QUICK_CHALLENGE, user.ThisTeam);
+        var pair = (user.ThisTeam, opp.ThisTeam);
+        if (!_drawn.TryGetValue(pair, out var challenge))
+            _drawn[pair] = challenge = manager.CreateQuickChallenge(user.ThisTeam, opp.ThisTeam);
+        manager.quickChallenge = challenge;
         ChallengeText.text = manager.GetChallengeString(manager.quickChallenge);
     }
 

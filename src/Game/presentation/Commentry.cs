@@ -12,8 +12,36 @@ public sealed class Commentry
     {
         SOUND_SIX = 0,
         SOUND_FOUR = 1,
+        /// <summary>A catch.</summary>
         SOUND_OUT = 2,
+        SOUND_BOWLED = 3,
+        SOUND_RUNOUT = 4,
     }
+
+    // The lines of each event; one is picked at random each time.
+    private static readonly SOUND_FILE_ID[] SixLines =
+    {
+        SOUND_FILE_ID.SFX_CMNTRY_SIX_1, SOUND_FILE_ID.SFX_CMNTRY_SIX_2, SOUND_FILE_ID.SFX_CMNTRY_SIX_3, SOUND_FILE_ID.SFX_CMNTRY_SIX_4,
+        SOUND_FILE_ID.SFX_CMNTRY_SIX_5, SOUND_FILE_ID.SFX_CMNTRY_SIX_6, SOUND_FILE_ID.SFX_CMNTRY_SIX_7, SOUND_FILE_ID.SFX_CMNTRY_SIX_8,
+    };
+    private static readonly SOUND_FILE_ID[] FourLines =
+    {
+        SOUND_FILE_ID.SFX_CMNTRY_BOUNDARY_1, SOUND_FILE_ID.SFX_CMNTRY_BOUNDARY_2, SOUND_FILE_ID.SFX_CMNTRY_BOUNDARY_3,
+        SOUND_FILE_ID.SFX_CMNTRY_BOUNDARY_4, SOUND_FILE_ID.SFX_CMNTRY_BOUNDARY_5, SOUND_FILE_ID.SFX_CMNTRY_BOUNDARY_6,
+    };
+    private static readonly SOUND_FILE_ID[] CatchLines =
+    {
+        SOUND_FILE_ID.SFX_CMNTRY_OUT_1, SOUND_FILE_ID.SFX_CMNTRY_OUT_2, SOUND_FILE_ID.SFX_CMNTRY_OUT_3,
+        SOUND_FILE_ID.SFX_CMNTRY_OUT_4, SOUND_FILE_ID.SFX_CMNTRY_OUT_5,
+    };
+    private static readonly SOUND_FILE_ID[] BowledLines =
+    {
+        SOUND_FILE_ID.SFX_CMNTRY_BOWLED_1, SOUND_FILE_ID.SFX_CMNTRY_BOWLED_2, SOUND_FILE_ID.SFX_CMNTRY_BOWLED_3, SOUND_FILE_ID.SFX_CMNTRY_BOWLED_4,
+    };
+    private static readonly SOUND_FILE_ID[] RunOutLines =
+    {
+        SOUND_FILE_ID.SFX_CMNTRY_RUNOUT_1, SOUND_FILE_ID.SFX_CMNTRY_RUNOUT_2, SOUND_FILE_ID.SFX_CMNTRY_RUNOUT_3, SOUND_FILE_ID.SFX_CMNTRY_RUNOUT_4,
+    };
 
     private static Commentry? _instance;
 
@@ -48,16 +76,17 @@ public sealed class Commentry
     {
         var sound = SoundHelper.GetInstance();
         if (!sound.MusicEnabled || !CommentryEnable) return;
-        var (first, count) = Pool(type);
-        if (count == 0) return;
-        sound.PlaySFX(first + Random.Range(0, count));
+        if (Pool(type) is not { } lines) return;
+        sound.PlaySFX(lines[Random.Range(0, lines.Length)]);
     }
 
-    private static (SOUND_FILE_ID first, int count) Pool(_COMMENTRY_ID type) => type switch
+    private static SOUND_FILE_ID[]? Pool(_COMMENTRY_ID type) => type switch
     {
-        _COMMENTRY_ID.SOUND_SIX => (SOUND_FILE_ID.SFX_CMNTRY_SIX_1, 6),
-        _COMMENTRY_ID.SOUND_FOUR => (SOUND_FILE_ID.SFX_CMNTRY_BOUNDARY_1, 3),
-        _COMMENTRY_ID.SOUND_OUT => (SOUND_FILE_ID.SFX_CMNTRY_OUT_1, 3),
-        _ => (default, 0),
+        _COMMENTRY_ID.SOUND_SIX => SixLines,
+        _COMMENTRY_ID.SOUND_FOUR => FourLines,
+        _COMMENTRY_ID.SOUND_OUT => CatchLines,
+        _COMMENTRY_ID.SOUND_BOWLED => BowledLines,
+        _COMMENTRY_ID.SOUND_RUNOUT => RunOutLines,
+        _ => null,
     };
 }

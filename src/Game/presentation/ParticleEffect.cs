@@ -38,6 +38,16 @@ public sealed class ParticleEffect : Component
         else Burst(MiddleBurst, ParticlaCount / 2);
     }
 
+    /// <summary>Takes back every ribbon still in the air: the celebration ends with its ball.</summary>
+    public void StopEffect()
+    {
+        for (var i = 0; i < gameObject.childCount; i++)
+        {
+            var piece = gameObject.GetChild(i);
+            if (piece.activeSelf && piece.GetComponent<Ribbon>() is { } ribbon) Retire(ribbon);
+        }
+    }
+
     private void Burst(Vec3 at, int count)
     {
         for (var i = 0; i < count; i++)

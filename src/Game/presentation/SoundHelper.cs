@@ -91,6 +91,12 @@ public sealed partial class SoundHelper : Component
         channel.Play();
     }
 
+    /// <summary>Sets the volume of the looping tracks where they are; the next looping track starts at full volume again.</summary>
+    public void SetLoopVolume(float volume)
+    {
+        foreach (var channel in listMusicSource) channel.volume = volume;
+    }
+
     /// <summary>Stops every music and effect channel.</summary>
     public void StopAllSound()
     {

@@ -55,6 +55,7 @@ internal static class BattingPanelBuilder
     {
         var button = TextButton("ShotType", controls, ShotButtonSpot, ShotButtonSize, "", Navy, Gold, ShotButtonFont);
         batting.ShotTypeButton = button;
+        MenuKit.ClickSound(button);
         batting.ShotTypeLabel = button.GetComponentInChildren<Text>()!;
         batting.LoftSprite = Resources.Load<Sprite>(LoftArt);
         batting.GroundSprite = Resources.Load<Sprite>(GroundArt);

@@ -37,6 +37,7 @@ internal static class ChallengeEndBuilder
 
         end.ContinueButton = Pill("Continue", screen, new Vec2(0, -405), new Vec2(420, 108), "CONTINUE", gold: true, 46, end.OnContinue).gameObject;
         Breathe(end.ContinueButton);
+        end.PlayAgainButton = Pill("PlayAgain", screen, new Vec2(480, -405), new Vec2(380, 96), "PLAY AGAIN", gold: false, 38, end.OnPlayAgain).gameObject;
         end.RetrySet = RetrySet(screen, end);
         (end.RetryConfirmAdPopup, end.BtnConfirmAd) = RetryPopup(screen, end);
         return end;

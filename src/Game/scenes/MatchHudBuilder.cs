@@ -42,14 +42,16 @@ internal static class MatchHudBuilder
         return batting;
     }
 
-    // The match's two sides, their scores and the target, as the menu's loading panel shows them; a tap starts.
+    // The match's two sides, their scores and the target, on the menu's loading backdrop; a tap starts. The backdrop is
+    // opaque so that none of the HUD under it shows through.
     private static LoadingScreen BuildIntro(GameObject root)
     {
-        var tapArea = Box("Intro", root, Vec2.Zero, new Vec2(1920, 1080), Dim);
+        var tapArea = MenuKit.Sized("Intro", root, Vec2.Zero, new Vec2(CanvasSpace.Width, CanvasSpace.Height), MenuArtPaths.Backdrop, White, Navy);
         tapArea.raycastTarget = true;
         var intro = tapArea.gameObject.AddComponent<LoadingScreen>();
         intro.LoadingDone = true;
         intro.TapArea = tapArea.gameObject.AddComponent<Button>();
+        MenuKit.ClickSound(intro.TapArea);
         var card = MenuKit.Card("Card", tapArea.gameObject, new Vec2(0, 150), new Vec2(1400, 560));
         Label("Title", card, new Vec2(0, 215), new Vec2(1200, 60), "YOUR CHALLENGE", 40, Gold, style: FontStyle.Bold);
         LoadingPanelBuilder.FillSummary(intro, card);

@@ -59,7 +59,7 @@ public static class MatchSceneBuilder
         controller.NextBallPause = hud.nextBall;
         controller.PauseMenu = hud.pause;
         controller.PauseButton = hud.pauseButton;
-        hud.pauseButton.GetComponent<Button>()!.onClick.AddListener(controller.OnGamePause);
+        MenuKit.Clicks(hud.pauseButton.GetComponent<Button>()!, controller.OnGamePause);
     }
 
     private const int RibbonsPerBurst = 30;

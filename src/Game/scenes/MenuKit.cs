@@ -134,10 +134,13 @@ internal static class MenuKit
     /// <summary>Clicks like every menu button, then runs the handler.</summary>
     public static void Clicks(Button button, Action onClick)
     {
-        var sound = button.gameObject.AddComponent<ButtonSound>();
-        button.onClick.AddListener(sound.OnButtonClick);
+        ClickSound(button);
         button.onClick.AddListener(onClick);
     }
+
+    /// <summary>Makes a button whose handler is bound elsewhere click like every menu button.</summary>
+    public static void ClickSound(Button button) =>
+        button.onClick.AddListener(button.gameObject.AddComponent<ButtonSound>().OnButtonClick);
 
     /// <summary>A tab: the gold header shown while it is open and the navy button header shown while it is not.</summary>
     public static (GameObject active, GameObject button) Tab(string name, GameObject parent, Vec2 position, Vec2 size, string caption, Action onOpen)

@@ -3,7 +3,7 @@ using static RunChase.Game.Scenes.UiKit;
 
 namespace RunChase.Game.Scenes;
 
-/// <summary>Builds the menu scene: the backdrop, every menu screen, the loading panel and the power-up pop-ups.</summary>
+/// <summary>Builds the menu scene: the backdrop, every menu screen, the loading panel, the power-up pop-ups and the toast.</summary>
 public static class MenuSceneBuilder
 {
     /// <summary>Scene name of the menu.</summary>
@@ -27,6 +27,7 @@ public static class MenuSceneBuilder
         menu.PW_Inventory = InventoryPopupBuilder.Build(root);
         menu.RewardAdPop = InventoryPopupBuilder.RewardOffer(root, menu.HomeScreen.gameObject.Find(HomeScreenBuilder.FreePowerUpButton)!);
         menu.RewardResultIcon = InventoryPopupBuilder.RewardResult(root);
+        MenuToastBuilder.Build(root);
         menu.currentScreen = menu.HomeScreen.gameObject;
     }
 }

@@ -27,7 +27,7 @@ internal static class NextBallPanelBuilder
         hud.PwBtn_SuperShot = PowerUpButton(panel, -PowerUpX, PW_ID.SUPER_SHOT, "SUPER SHOT", hud.OnSuperShot);
         hud.PwBtn_ReverseBall = PowerUpButton(panel, PowerUpX, PW_ID.REVERSE_BALL, "REVERSE BALL", hud.OnReverseBall);
         info.FaceBowlerButton = HudWidgets.Pill("FaceBowler", panel, new Vec2(0, -160), new Vec2(420, 80), "FACE BOWLER", 40);
-        info.FaceBowlerButton.onClick.AddListener(info.OnFaceBowler);
+        MenuKit.Clicks(info.FaceBowlerButton, info.OnFaceBowler);
         Label("Hint", panel, new Vec2(0, -232), new Vec2(560, 40), "or press Space", 26, White);
         info.MoveHandle = batting.MoveBatsman.MoveIndecator.gameObject.parent;
         return info;
@@ -38,8 +38,8 @@ internal static class NextBallPanelBuilder
     {
         var (popup, confirm, close) = HudWidgets.Popup("ReverseBallPopup", root, "REVERSE LAST BALL?",
             "Undo the last ball's result for one Ball Reverse.", ("Confirm", "REVERSE"), ("Cancel", "CANCEL"));
-        confirm.onClick.AddListener(hud.ReverseBallConfirm);
-        close.onClick.AddListener(hud.OnReverseBallClose);
+        MenuKit.Clicks(confirm, hud.ReverseBallConfirm);
+        MenuKit.Clicks(close, hud.OnReverseBallClose);
         hud.ReverseBallPopup = popup;
     }
 
@@ -49,8 +49,7 @@ internal static class NextBallPanelBuilder
         var icon = Picture(kind.ToString(), panel, new Vec2(x, PowerUpRowY), HudArt.PowerUp((int)kind), new Vec2(IconSize), Gold);
         icon.size = new Vec2(IconSize);
         icon.raycastTarget = true;
-        var button = icon.gameObject.AddComponent<Button>();
-        button.onClick.AddListener(onClick);
+        MenuKit.Clicks(icon.gameObject.AddComponent<Button>(), onClick);
         var element = icon.gameObject.AddComponent<PowerUpSelectElement>();
         element.PowerUpID = kind;
         var corner = IconSize / 2 - 6;

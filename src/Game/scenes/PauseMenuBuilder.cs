@@ -11,12 +11,15 @@ internal static class PauseMenuBuilder
 {
     private static readonly Vec2 CardSize = new(1120, 600);
     private const float RowY = -10f, CaptionY = -115f, ButtonSize = 150f, Spacing = 230f;
+    // The crowd drops to a murmur behind the pause menu.
+    private const float CrowdVolumeWhilePaused = 0.25f;
 
     public static PauseScreen Build(GameObject root)
     {
         var screen = new GameObject("PauseMenu", root);
         Box("Dim", screen, Vec2.Zero, new Vec2(1920, 1080), Dim).raycastTarget = true;
         var pause = screen.AddComponent<PauseScreen>();
+        pause.CrowdVolumeWhilePaused = CrowdVolumeWhilePaused;
         var card = HudWidgets.Card("Card", screen, Vec2.Zero, CardSize);
         Label("Title", card, new Vec2(0, 220), new Vec2(1000, 80), "PAUSED", 64, Gold, style: FontStyle.Bold);
         pause.ChallengeString = Label("Challenge", card, new Vec2(0, 135), new Vec2(1080, 60), "", 30, White);
@@ -37,7 +40,7 @@ internal static class PauseMenuBuilder
         var x = (place - 1.5f) * Spacing;
         var button = HudWidgets.Round(name, card, new Vec2(x, RowY), ButtonSize, glyph);
         Label("Caption", button.gameObject, new Vec2(0, CaptionY - RowY), new Vec2(Spacing, 40), caption, 24, White, style: FontStyle.Bold);
-        button.onClick.AddListener(onClick);
+        MenuKit.Clicks(button, onClick);
         return button;
     }
 
@@ -45,8 +48,8 @@ internal static class PauseMenuBuilder
     {
         var (popup, stay, quit) = HudWidgets.Popup("QuitPopup", root, "QUIT MATCH?",
             "This challenge is lost if you leave now.", ("Stay", "KEEP PLAYING"), ("Quit", "QUIT"));
-        stay.onClick.AddListener(pause.OnQuitPopClose);
-        quit.onClick.AddListener(pause.OnQuitContinue);
+        MenuKit.Clicks(stay, pause.OnQuitPopClose);
+        MenuKit.Clicks(quit, pause.OnQuitContinue);
         return popup;
     }
 }

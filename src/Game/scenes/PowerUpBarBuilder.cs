@@ -68,7 +68,7 @@ internal static class PowerUpBarBuilder
         icon.size = new Vec2(IconSize);
         icon.raycastTarget = true;
         if (GetInstance().GetPowerUpCount(kind) < 1) icon.color = Unowned;
-        icon.gameObject.AddComponent<Button>().onClick.AddListener(() => onClick((int)kind));
+        MenuKit.Clicks(icon.gameObject.AddComponent<Button>(), () => onClick((int)kind));
         var element = icon.gameObject.AddComponent<PowerUpSelectElement>();
         element.PowerUpID = kind;
         var corner = IconSize / 2 - 6;

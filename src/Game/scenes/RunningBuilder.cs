@@ -61,7 +61,7 @@ internal static class RunningBuilder
         var (striker, runner) = Strip(root);
         var button = RunButton(root);
         var rbtw = root.AddComponent<RBTWControl>();
-        button.onClick.AddListener(rbtw.OnRunState);
+        MenuKit.Clicks(button, rbtw.OnRunState);
         rbtw.RunStatusButton = button.GetComponent<Image>()!;
         rbtw.TakeRun = Resources.Load<Sprite>(TakeRunArt);
         rbtw.CancelRun = Resources.Load<Sprite>(CancelRunArt);

@@ -21,6 +21,7 @@ public sealed partial class IPLTournament
         var opponent = Opponent(stage);
         LastLeagueMatchIndex = stage;
         store.lastLeagueMatchIndex = stage;
+        store.ClearFixture();
         var runRate = Random.Range(0.01f, 1.5f);
 
         if (stage <= LastLeagueRow) Book(win ? teamId : opponent, win ? opponent : teamId, runRate);

@@ -90,8 +90,9 @@ public sealed partial class IPLTournament
     private bool IsOurTeam(_TEAM_IDS team) => team >= TeamAt(0) && team < TeamAt(TeamsPerTournament);
 
     /// <summary>
-    /// Makes the player's match at <paramref name="stage"/> the tournament challenge and the current one.
-    /// A tournament still running whose stage cannot be played is shown as over instead.
+    /// Makes the player's match at <paramref name="stage"/> the tournament challenge and the current one: the
+    /// challenge kept for that match, or one drawn now and kept until it is played, so reopening the tournament
+    /// never draws its target again. A tournament still running whose stage cannot be played is shown as over instead.
     /// </summary>
     private void PrepareChallenge(int stage)
     {
@@ -103,7 +104,13 @@ public sealed partial class IPLTournament
             return;
         }
         var challenges = ChallengeManager.GetInstance();
-        challenges.tournamentChallenge = challenges.CreateNewChallenge(stage / (float)Final, first, second, MATCH_TYPE.IPL, teamId);
+        var store = Store;
+        if (store.ReadFixture(stage, first, second, teamId) is not { } kept)
+        {
+            kept = challenges.CreateNewChallenge(stage / (float)Final, first, second, MATCH_TYPE.IPL, teamId);
+            store.WriteFixture(stage, kept);
+        }
+        challenges.tournamentChallenge = kept;
         challenges.SetCurActiveChallenge(challenges.tournamentChallenge);
     }
 }

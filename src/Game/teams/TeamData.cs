@@ -13,7 +13,7 @@ public static class TeamData
     {
         "Kolkata King Royals", "Bombay Riders", "Chennai Rockers", "Lion Banglore",
         "Deadly Delhi", "King of Punjub", "Roaring Rajasthan", "Slam Riksy Hyderabad",
-        "India", "Australia", "Pakistan", "SouthAfrica", "Srilanka", "England", "Bangladesh", "Newzealand",
+        "India", "Australia", "Pakistan", "South Africa", "Sri Lanka", "England", "Bangladesh", "New Zealand",
         "Nepal",
     };
 

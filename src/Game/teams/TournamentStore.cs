@@ -8,7 +8,7 @@ namespace RunChase.Game.Teams;
 /// with the short name of the team they describe, play-off keys carry the entry digit before the suffix.
 /// Writes stay in memory until <see cref="Flush"/>.
 /// </summary>
-internal readonly struct TournamentStore
+internal readonly partial struct TournamentStore
 {
     public const string Qualifier1List = "Q1Teams";
     public const string EliminatorList = "E1Teams";
@@ -112,7 +112,7 @@ internal readonly struct TournamentStore
             PlayerPrefs.SetInt(PairKey(list, k), (int)pair[k]);
     }
 
-    /// <summary>Writes a tournament not started: an empty table, no play-off pairs, no match played, not over.</summary>
+    /// <summary>Writes a tournament not started: an empty table, no play-off pairs, no match played or drawn, not over.</summary>
     public void Clear()
     {
         var none = new int[TournamentStages.TeamsPerTournament];
@@ -122,6 +122,7 @@ internal readonly struct TournamentStore
         updatedIndex = TournamentStages.NotStarted;
         lastLeagueMatchIndex = TournamentStages.NotStarted;
         over = false;
+        ClearFixture();
     }
 
     /// <summary>Writes the store to disk: the last act of every step, so a step lands whole or not at all.</summary>

@@ -5,8 +5,8 @@ namespace RunChase.Platform;
 /// <summary>What only the host program can do.</summary>
 public interface IHostServices
 {
-    /// <summary>Hands a web address to the system's opener without waiting for it.</summary>
-    void OpenUrl(Uri url);
+    /// <summary>Hands a web address to the system's opener without waiting for it; failed is called, on any thread, when it cannot be opened.</summary>
+    void OpenUrl(Uri url, Action failed);
     /// <summary>Ends the program after this frame.</summary>
     void Quit();
 }
@@ -16,10 +16,17 @@ public sealed class RecordingHostServices : IHostServices
 {
     /// <summary>Every link opened, in order.</summary>
     public List<Uri> opened { get; } = new();
+    /// <summary>Whether links fail to open, as on a system without a browser.</summary>
+    public bool linksFail { get; set; }
     /// <summary>Whether Quit was asked for.</summary>
     public bool quitRequested { get; private set; }
+
     /// <inheritdoc />
-    public void OpenUrl(Uri url) => opened.Add(url);
+    public void OpenUrl(Uri url, Action failed)
+    {
+        opened.Add(url);
+        if (linksFail) failed();
+    }
     /// <inheritdoc />
     public void Quit() => quitRequested = true;
 }
@@ -37,15 +44,23 @@ public static class Application
     /// <summary>Whether the window has the focus.</summary>
     public static bool isFocused => Engine.Current.focused;
 
-    /// <summary>Opens an http or https link in the browser; any other kind is refused and logged.</summary>
-    public static void OpenURL(string url)
+    /// <summary>
+    /// Opens an http or https link in the browser; any other kind is refused and logged. <paramref name="failed"/>
+    /// runs on the game thread when the link was refused or could not be opened, at once or in a later frame.
+    /// </summary>
+    public static void OpenURL(string url, Action? failed = null)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
             Debug.LogWarning($"link not opened, only http and https are: {url}");
+            failed?.Invoke();
             return;
         }
-        Engine.Current.host.OpenUrl(uri);
+        var engine = Engine.Current;
+        engine.host.OpenUrl(uri, () =>
+        {
+            if (failed != null) engine.Post(failed);
+        });
     }
 
     /// <summary>Quits the program.</summary>

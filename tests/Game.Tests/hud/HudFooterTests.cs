@@ -1,3 +1,4 @@
+using RunChase.Game.Match;
 using RunChase.Game.Teams;
 using RunChase.Game.Tests.Match;
 
@@ -17,6 +18,24 @@ public class HudFooterTests
         var footer = c.HudElements.FooterManager;
 
         Assert.Equal(("50/2", overs, "Score 45 runs from 20 balls"), (footer.Score.text, footer.Over.text, footer.InfoString.text));
+    }
+
+    [Theory]
+    // runs still needed and balls left before a four, then the footer's line after it
+    [InlineData(6, 3, "Score 2 runs from 2 balls")]
+    [InlineData(5, 2, "Score 1 run from 1 ball")]
+    [InlineData(4, 3, "Chase won with 2 balls to spare")]
+    [InlineData(4, 2, "Chase won with 1 ball to spare")]
+    [InlineData(3, 1, "Chase won off the last ball")]
+    [InlineData(5, 1, "Chase lost, 1 run short")]
+    public void After_a_ball_the_footer_says_what_is_left_of_the_chase_or_how_it_ended(int runsToMake, int ballToFace, string line)
+    {
+        using var host = new HeadlessHost();
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(runsToMake, ballToFace, currentWicket: 2));
+
+        c.HudElements.ShowBallResult(4, _OUT_TYPE.NOT_OUT, 0, 0);
+
+        Assert.Equal(line, c.HudElements.FooterManager.InfoString.text);
     }
 
     [Theory]

@@ -42,7 +42,8 @@ internal sealed class HudMatch : IDisposable
     public List<string> Heard() => SoundHelper.GetInstance().listSFXSource.Where(s => s.isPlaying).Select(s => Event(s.clip!.name)).Order().ToList();
 
     private static string Event(string clip) =>
-        clip.StartsWith("SFX_CMNTRY_SIX") ? "SIX" : clip.StartsWith("SFX_CMNTRY_BOUNDARY") ? "FOUR" : clip.StartsWith("SFX_CMNTRY_OUT") ? "OUT" : clip;
+        clip.StartsWith("SFX_CMNTRY_SIX") ? "SIX" : clip.StartsWith("SFX_CMNTRY_BOUNDARY") ? "FOUR" : clip.StartsWith("SFX_CMNTRY_OUT") ? "OUT"
+        : clip.StartsWith("SFX_CMNTRY_BOWLED") ? "BOWLED" : clip.StartsWith("SFX_CMNTRY_RUNOUT") ? "RUNOUT" : clip;
 
     /// <summary>Taps the intro and waits for the between-balls panel of the first ball.</summary>
     public void ToFirstBall() => bot.TapIntro();

@@ -2,6 +2,7 @@ using RunChase.Game.Batting;
 using RunChase.Game.Match;
 using RunChase.Game.Presentation;
 using RunChase.Game.Tests.Match;
+using RunChase.Game.Tests.Presentation;
 
 namespace RunChase.Game.Tests.Hud;
 
@@ -128,5 +129,28 @@ public class PauseMenuTests
         Assert.False(c.GamePaused);
         Assert.False(c.NextBallPause.gameObject.activeSelf);
         Assert.False(c.BattingUI.MoveBatsman.MoveIndecator.gameObject.activeInHierarchy); // the handle goes with the panel
+    }
+
+    [Fact]
+    public void The_crowd_quietens_under_the_pause_menu_and_its_quit_confirmation_and_comes_back_on_resume()
+    {
+        var (host, audio) = SoundFixture.Host();
+        using var _h = host;
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(12, 9, 2));
+        new MatchBot(host).TapIntro();
+        var crowd = audio.started.Last(v => RecordingAudio.Short(v.clip) == "sfx/crowd_cheer_bg" && !v.stopped);
+        Assert.Equal(1f, crowd.volume);
+
+        host.PressKey(KeyCode.Escape);
+        var paused = crowd.volume;
+        c.PauseMenu.OnHome();
+        var confirming = crowd.volume;
+        c.PauseMenu.OnQuitPopClose();
+        c.PauseMenu.OnResume();
+
+        Assert.InRange(paused, 0.05f, 0.5f);
+        Assert.Equal(paused, confirming);
+        Assert.Equal(1f, crowd.volume);
+        Assert.False(crowd.stopped);
     }
 }

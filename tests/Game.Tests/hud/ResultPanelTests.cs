@@ -12,9 +12,9 @@ public class ResultPanelTests
 
     [Theory]
     // score and dismissal → background, icon, what is heard (commentary by its event), whether the umpire gives it out
-    [InlineData(-1, _OUT_TYPE.BOWLED, "plate", "out0", "", true)]
+    [InlineData(-1, _OUT_TYPE.BOWLED, "plate", "out0", "BOWLED", true)]
     [InlineData(-1, _OUT_TYPE.CAUGHT, "plate", "out1", "OUT", true)]
-    [InlineData(-1, _OUT_TYPE.RUNOUT, "plate", "out2", "", true)]
+    [InlineData(-1, _OUT_TYPE.RUNOUT, "plate", "out2", "RUNOUT", true)]
     [InlineData(0, _OUT_TYPE.NOT_OUT, "plate", "result0", "", false)]
     [InlineData(1, _OUT_TYPE.NOT_OUT, "plate", "result1", "", false)]
     [InlineData(2, _OUT_TYPE.NOT_OUT, "plate", "result2", "", false)]

@@ -8,7 +8,7 @@ namespace RunChase.Game.Tests.Match;
 public class BallCycleTests
 {
     [Fact]
-    public void The_panel_after_the_last_ball_of_an_over_names_the_bowler_who_bowled_it()
+    public void The_panel_names_the_bowler_of_the_coming_ball_also_on_the_first_ball_of_an_over()
     {
         using var host = new HeadlessHost();
         var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(runsToMake: 300, ballToFace: 30, currentWicket: 0, currentBall: 30));
@@ -23,9 +23,29 @@ public class BallCycleTests
             if (ball == 6) Assert.Equal(BOWLER_TYPE.OFF_SPIN, c.Bowler.curBowler.type);
         }
 
-        var fast = Enumerable.Repeat("Right Arm Fast", 7);
-        Assert.Equal(fast.Append("Off Spin"), named);
+        // The sixth ball ends the over: the panel shown after it is for the off-spinner's first ball.
+        var fast = Enumerable.Repeat("Right Arm Fast", 6);
+        Assert.Equal(fast.Concat(new[] { "Off Spin", "Off Spin" }), named);
         Assert.Equal("Round the Wicket", c.NextBallPause.BowlSide.text);
+    }
+
+    [Fact]
+    public void A_bowler_over_the_wicket_is_named_so_and_bowls_from_that_side()
+    {
+        using var host = new HeadlessHost();
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(runsToMake: 300, ballToFace: 30, currentWicket: 0, currentBall: 31));
+        var bot = new MatchBot(host);
+        bot.TapIntro();
+        c.Bowler.SetBowler(BOWLER_TYPE.FAST, isRight: true);
+        Assert.True(bot.FaceBowler());
+        Assert.True(host.RunUntil(() => c.NextBallPause.gameObject.activeSelf, 30f));
+
+        Assert.Equal("Over the Wicket", c.NextBallPause.BowlSide.text);
+        c.InitiateNextBall();
+        var release = c.Ball.BowlingPosFast[1];
+        Assert.Equal(new Vec2(release.X, release.Y), new Vec2(c.Ball.transform.localPosition.X, c.Ball.transform.localPosition.Y));
+        c.Bowler.StartBowlerRun();
+        Assert.Same(c.Bowler.FastBowler_RO, c.Bowler.curBowlerAnim);
     }
 
     [Fact]

@@ -36,6 +36,37 @@ public class BallReportTests
     }
 
     [Fact]
+    public void A_boundarys_ribbons_end_with_the_ball_before_the_next_balls_panel()
+    {
+        using var host = new HeadlessHost();
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(runsToMake: 20, ballToFace: 10, currentWicket: 4));
+        c.NextBallPause.gameObject.SetActive(false);
+        var effect = c.ParticlaEmmitingSystem;
+
+        c.ParticlaEmmitingSystem.StartEfect(true);
+        c.HudElements.ShowBallResult(6, _OUT_TYPE.NOT_OUT, 0, 80f);
+        Assert.True(host.RunUntil(() => c.NextBallPause.gameObject.activeSelf, 10f));
+
+        Assert.DoesNotContain(effect.GetComponentsInChildren<Game.Presentation.Ribbon>(), r => r.gameObject.activeSelf);
+        effect.StartEfect(false);
+        Assert.Contains(effect.GetComponentsInChildren<Game.Presentation.Ribbon>(), r => r.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Nothing_of_the_hud_shows_through_the_intro_panel()
+    {
+        using var host = new HeadlessHost();
+        MatchHarness.LoadMatch(host, MatchHarness.Chase(runsToMake: 20, ballToFace: 10, currentWicket: 4));
+        host.RunFrame();
+
+        var commands = host.engine.drawList.commands;
+        var intro = commands.Select((d, i) => (d, i)).Single(x => x.d.graphic.gameObject.name == "Intro");
+        Assert.Equal(1f, intro.d.color.a);
+        Assert.Equal(new Vec2(CanvasSpace.Width, CanvasSpace.Height), ((Image)intro.d.graphic).size);
+        Assert.Contains(commands.Take(intro.i), d => d.graphic is Text { text: "NEXT BALL" });
+    }
+
+    [Fact]
     public void The_result_stays_for_its_time_then_ends_the_ball_once_even_if_shown_twice()
     {
         using var host = new HeadlessHost();

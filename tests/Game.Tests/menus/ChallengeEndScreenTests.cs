@@ -41,7 +41,7 @@ public class ChallengeEndScreenTests
     [InlineData(MATCH_TYPE.QUICK_CHALLENGE, false, false)]
     [InlineData(MATCH_TYPE.IPL, true, false)]
     [InlineData(MATCH_TYPE.IPL, false, true)]
-    public void After_a_match_the_menu_shows_its_result_and_a_lost_tournament_match_offers_retry_beside_continue(MATCH_TYPE type, bool won, bool retry)
+    public void After_a_match_the_menu_shows_its_result_a_lost_tournament_match_offers_retry_and_a_quick_one_play_again(MATCH_TYPE type, bool won, bool retry)
     {
         using var h = new MenuHarness();
         var start = Bundle(type);
@@ -55,6 +55,7 @@ public class ChallengeEndScreenTests
         Assert.False(menu.HomeScreen.gameObject.activeSelf);
         Assert.True(end.ContinueButton.activeInHierarchy);
         Assert.Equal(retry, end.RetrySet.activeInHierarchy);
+        Assert.Equal(type == MATCH_TYPE.QUICK_CHALLENGE, end.PlayAgainButton.activeInHierarchy);
         // Only what this match added counts: the innings had 80 runs and 60 balls when the player took over.
         Assert.Equal(won ? ("30", "14", "1") : ("12", "18", "0"), (end.RunsMade.text, end.BallsFaced.text, end.Wickets.text));
         Assert.Equal(won ? new ColorRGBA(0, 1, 0, 1) : new ColorRGBA(1, 0, 0, 1), end.RunsMade.color);
@@ -93,6 +94,30 @@ public class ChallengeEndScreenTests
         h.Click("ChallengeResult/Continue");
         Assert.Equal(_MENU_STATE.HOME, menu.CurrentMenu);
         Assert.Equal(MATCH_TYPE.INVALID_CHALLENGE, ChallengeManager.GetInstance().CurrentChallenge.challengeID);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Play_again_after_a_quick_challenge_plays_the_same_teams_with_a_new_target(bool won)
+    {
+        using var h = new MenuHarness();
+        var start = Bundle(MATCH_TYPE.QUICK_CHALLENGE);
+        SetPlayed(start, b => won ? b with { runsToMake = 0, ballToFace = 3 } : b with { currentWicket = 10 });
+        var menu = h.OpenMenu();
+
+        h.Click("ChallengeResult/PlayAgain");
+
+        var manager = ChallengeManager.GetInstance();
+        var again = manager.CurrentChallenge;
+        Assert.Equal((start.battingTeamId, start.bowlingTeamId, MATCH_TYPE.QUICK_CHALLENGE), (again.battingTeamId, again.bowlingTeamId, again.challengeID));
+        Assert.NotEqual(start, again);
+        Assert.True(again.runsToMake > 0 && again.ballToFace > 0);
+        Assert.Equal(again, manager.CurrentChallengeBackUp);
+        Assert.True(menu.LoadingTimeInfo.gameObject.activeSelf);
+        Assert.False(menu.ChallengeResult.gameObject.activeSelf);
+        var profile = ProfileManager.GetInstance();
+        Assert.Equal((won ? 1 : 0, won), (profile.last10WinCount, profile.lastMatchHistoryList[^1])); // the match played, recorded once
     }
 
     private sealed class ScriptedAds(bool ready, bool watched) : IAdvertisingService

@@ -64,20 +64,30 @@ public class HomeScreenTests
         Assert.Equal(stored == 1 ? 0 : 1, PlayerPrefs.GetInt(SoundHelper.PREF_KEY_MUSIC, -1));
     }
 
+    // links of the build → links handed to the system, and the toast after the second press ("" when none shows)
     [Theory]
-    [InlineData("https://example.org/store", "https://example.org/privacy", 2)]
-    [InlineData("", "  ", 0)]
-    [InlineData("file:///etc/passwd", "javascript:alert(1)", 0)]
-    public void Rate_us_and_privacy_open_the_builds_web_links_and_nothing_else(string store, string privacy, int opened)
+    [InlineData("https://example.org/store", "https://example.org/privacy", 2, false, "")]
+    [InlineData("", "  ", 0, false, "This page has no link in this build")]
+    [InlineData("file:///etc/passwd", "javascript:alert(1)", 0, false, "Could not open javascript:alert(1)")]
+    [InlineData("https://example.org/store", "https://example.org/privacy/", 2, true, "Could not open example.org/privacy")]
+    public void Rate_us_and_privacy_open_the_builds_web_links_and_a_link_that_cannot_open_says_so(string store, string privacy,
+        int opened, bool systemFails, string toast)
     {
         var links = new Dictionary<string, string> { [MenuLinks.StoreKey] = store, [MenuLinks.PrivacyKey] = privacy };
         using var h = new MenuHarness(new EngineOptions { links = links });
+        h.host.services!.linksFail = systemFails;
         h.OpenMenu();
         h.Click("HomeScreen/RateUs");
         h.Click("HomeScreen/Privacy");
+        h.host.RunFrame();
+
         var urls = h.host.services!.opened.Select(u => u.AbsoluteUri).ToList();
         Assert.Equal(opened, urls.Count);
         if (opened > 0) Assert.Equal(new[] { store, privacy }, urls);
+        var shown = h.host.engine.drawList.Texts().Where(t => t.StartsWith("Could not") || t.StartsWith("This page")).ToList();
+        Assert.Equal(toast == "" ? Array.Empty<string>() : new[] { toast }, shown);
+        h.host.RunFor(3.1f);
+        Assert.DoesNotContain(h.host.engine.drawList.Texts(), t => t == toast);
     }
 
     [Theory]

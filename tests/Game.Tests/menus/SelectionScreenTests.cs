@@ -58,20 +58,36 @@ public class SelectionScreenTests
     // Clicks still sounding: the one-second click clip playing on effect channels.
     private static int ClickSounds() => SoundHelper.GetInstance().listSFXSource.Count(s => s.isPlaying && s.clip?.name == "click");
 
+    // Redrawing on every tab switch would let the player switch until an easy target came up.
     [Fact]
-    public void Switching_the_tab_draws_a_new_challenge_and_each_panel_keeps_its_own_selection()
+    public void Switching_the_tab_keeps_each_pairings_target_and_each_panel_keeps_its_own_selection()
     {
         using var h = new MenuHarness();
         var menu = h.OpenMenu();
         h.Show(_MENU_STATE.QC_SELECT);
         var qc = menu.QuickChallenge;
+        var manager = ChallengeManager.GetInstance();
         qc.InternationalPanel.OnOppTeamSelect(3);
+        var national = manager.quickChallenge;
+        Assert.Equal(_TEAM_IDS.SOUTHAFRICA, national.bowlingTeamId);
+
         h.Click("QuickChallenge/LeagueBtn");
         Assert.False(qc.NationalShown);
-        Assert.Equal((_TEAM_IDS.KKR, _TEAM_IDS.MI), (ChallengeManager.GetInstance().quickChallenge.battingTeamId, ChallengeManager.GetInstance().quickChallenge.bowlingTeamId));
+        var league = manager.quickChallenge;
+        Assert.Equal((_TEAM_IDS.KKR, _TEAM_IDS.MI), (league.battingTeamId, league.bowlingTeamId));
         h.Click("QuickChallenge/InternationalBtn");
-        Assert.Equal(_TEAM_IDS.SOUTHAFRICA, ChallengeManager.GetInstance().quickChallenge.bowlingTeamId);
+        Assert.Equal(national, manager.quickChallenge);
+        Assert.Equal(manager.GetChallengeString(national), qc.ChallengeText.text);
         Assert.Equal(Name(_TEAM_IDS.SOUTHAFRICA), qc.SelectedOppName.text);
+        h.Click("QuickChallenge/LeagueBtn");
+        Assert.Equal(league, manager.quickChallenge);
+
+        // Another opponent gets a target of its own; coming back to the first shows the first again.
+        h.Click("QuickChallenge/InternationalBtn");
+        qc.InternationalPanel.OnOppTeamSelect(5);
+        Assert.Equal(_TEAM_IDS.ENGLAND, manager.quickChallenge.bowlingTeamId);
+        qc.InternationalPanel.OnOppTeamSelect(3);
+        Assert.Equal(national, manager.quickChallenge);
     }
 
     public static TheoryData<string, _MENU_STATE, bool, _TEAM_IDS> Restores => new()

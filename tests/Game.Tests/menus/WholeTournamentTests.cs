@@ -32,7 +32,7 @@ public sealed class WholeTournamentTests : IDisposable
         // top of the league, qualifier 1 and the final won
         { "IND", "India", [.. Enumerable.Repeat(true, LeagueMatches), true, true], "You Hold the Title !!" },
         // bottom of the league: the play-off is played without the player
-        { "SL", "Srilanka", [.. Enumerable.Repeat(false, LeagueMatches)], "You Finished LEAGUE STAGE With SL" },
+        { "SL", "Sri Lanka", [.. Enumerable.Repeat(false, LeagueMatches)], "You Finished LEAGUE STAGE With SL" },
     };
 
     [Theory]

@@ -33,13 +33,20 @@ public class SoundCommentaryTests
     }
 
     [Theory]
-    [InlineData(_COMMENTRY_ID.SOUND_SIX, 1, "int [0, 6)", "sfx/commentry/And that's a SIX")]
-    [InlineData(_COMMENTRY_ID.SOUND_SIX, 4, "int [0, 6)", "sfx/commentry/And that's a SIX")]
-    [InlineData(_COMMENTRY_ID.SOUND_SIX, 0, "int [0, 6)", "sfx/commentry/That was a huge")]
-    [InlineData(_COMMENTRY_ID.SOUND_FOUR, 2, "int [0, 3)", "sfx/commentry/And it is gone")]
-    [InlineData(_COMMENTRY_ID.SOUND_OUT, 0, "int [0, 3)", "sfx/commentry/A brilliant catch")]
-    [InlineData(_COMMENTRY_ID.SOUND_OUT, 2, "int [0, 3)", "sfx/commentry/Caught")]
-    [InlineData((_COMMENTRY_ID)3, 0, "", "")]
+    [InlineData(_COMMENTRY_ID.SOUND_SIX, 1, "int [0, 8)", "sfx/commentry/And that's a SIX")]
+    [InlineData(_COMMENTRY_ID.SOUND_SIX, 4, "int [0, 8)", "sfx/commentry/And that's a SIX")]
+    [InlineData(_COMMENTRY_ID.SOUND_SIX, 0, "int [0, 8)", "sfx/commentry/That was a huge")]
+    [InlineData(_COMMENTRY_ID.SOUND_SIX, 7, "int [0, 8)", "sfx/commentry/Into the stands")]
+    [InlineData(_COMMENTRY_ID.SOUND_FOUR, 2, "int [0, 6)", "sfx/commentry/And it is gone")]
+    [InlineData(_COMMENTRY_ID.SOUND_FOUR, 5, "int [0, 6)", "sfx/commentry/Four more")]
+    [InlineData(_COMMENTRY_ID.SOUND_OUT, 0, "int [0, 5)", "sfx/commentry/A brilliant catch")]
+    [InlineData(_COMMENTRY_ID.SOUND_OUT, 2, "int [0, 5)", "sfx/commentry/Caught")]
+    [InlineData(_COMMENTRY_ID.SOUND_OUT, 4, "int [0, 5)", "sfx/commentry/Straight down the throat")]
+    [InlineData(_COMMENTRY_ID.SOUND_BOWLED, 0, "int [0, 4)", "sfx/commentry/Bowled him")]
+    [InlineData(_COMMENTRY_ID.SOUND_BOWLED, 3, "int [0, 4)", "sfx/commentry/Timber")]
+    [InlineData(_COMMENTRY_ID.SOUND_RUNOUT, 0, "int [0, 4)", "sfx/commentry/Run out")]
+    [InlineData(_COMMENTRY_ID.SOUND_RUNOUT, 3, "int [0, 4)", "sfx/commentry/A mix-up")]
+    [InlineData((_COMMENTRY_ID)5, 0, "", "")]
     public void Each_event_draws_one_line_from_its_own_pool(_COMMENTRY_ID type, int draw, string range, string heard)
     {
         var random = new RecordingRandom(draw);
@@ -64,12 +71,12 @@ public class SoundCommentaryTests
         Assert.Empty(missing);
     }
 
-    // Of the dismissals only a catch has a line; a bowled ball has its stumps, a run-out the crowd.
+    // Each dismissal has lines of its own kind: a catch line is never heard for a ball that was not caught.
     [Theory]
-    [InlineData(_OUT_TYPE.BOWLED, "")]
+    [InlineData(_OUT_TYPE.BOWLED, "sfx/commentry/Through the gate")]
     [InlineData(_OUT_TYPE.CAUGHT, "sfx/commentry/A difficult catch")]
-    [InlineData(_OUT_TYPE.RUNOUT, "")]
-    public void Only_a_catch_among_the_dismissals_has_a_commentary_line(_OUT_TYPE how, string heard)
+    [InlineData(_OUT_TYPE.RUNOUT, "sfx/commentry/Quick work by the keeper")]
+    public void Each_kind_of_dismissal_has_a_commentary_line_of_its_own(_OUT_TYPE how, string heard)
     {
         var (host, audio) = SoundFixture.Host(random: new FixedDeliveries());
         using var _h = host;
@@ -83,7 +90,7 @@ public class SoundCommentaryTests
     }
 
     [Fact]
-    public void A_bowled_ball_sounds_the_stumps_once_and_has_no_catch_line()
+    public void A_bowled_ball_sounds_the_stumps_once_and_has_a_bowled_line_not_a_catch_line()
     {
         var random = new FixedDeliveries();
         var (host, audio) = SoundFixture.Host(random: random);
@@ -101,6 +108,33 @@ public class SoundCommentaryTests
         Assert.Equal("BOWLED", c.HudElements.BallCycleFeedBack.lastResult);
         var heard = audio.TakeHeard().Split(", ");
         Assert.Single(heard, "sfx/bowled");
-        Assert.DoesNotContain(heard, h => h.StartsWith("sfx/commentry/"));
+        var bowledLines = new[] { "Bowled him", "Through the gate", "Clean bowled", "Timber" }.Select(l => "sfx/commentry/" + l);
+        Assert.Single(heard, h => h.StartsWith("sfx/commentry/"));
+        Assert.Contains(heard.Single(h => h.StartsWith("sfx/commentry/")), bowledLines);
+    }
+
+    [Fact]
+    public void A_run_out_breaks_the_stumps_with_their_rattle_and_has_a_run_out_line()
+    {
+        var (host, audio) = SoundFixture.Host(random: new SeededRandom(2));
+        using var _h = host;
+        var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(runsToMake: 100, ballToFace: 12, currentWicket: 0));
+        new MatchBot(host).TapIntro();
+        c.NextBallPause.OnFaceBowler();
+        var running = c.BattingUI.Rbtw;
+        running.gameObject.SetActive(true);
+        running.OnRunState();
+        Assert.True(running.isRunning);
+        audio.TakeHeard();
+
+        c.Ball.SetBallReturnToKeeper(new Vec2(c.Keeper.GetKeeperOffset() + 5, c.WicketKeeperPos + 5), 20, true);
+        Assert.True(host.RunUntil(() => c.HudElements.BallCycleFeedBack.isResultShowing, 5f));
+
+        Assert.Equal("RUN OUT", c.HudElements.BallCycleFeedBack.lastResult);
+        Assert.True(c.Wickets.WicketBreakStrike.PlayingAnim);
+        var heard = audio.TakeHeard().Split(", ");
+        Assert.Single(heard, "sfx/bowled");
+        var runOutLines = new[] { "Run out", "Quick work by the keeper", "Short of the crease", "A mix-up" }.Select(l => "sfx/commentry/" + l);
+        Assert.Contains(heard.Single(h => h.StartsWith("sfx/commentry/")), runOutLines);
     }
 }

@@ -9,7 +9,11 @@ internal static class TournamentKeys
     private static readonly string[] LeagueFields = { "MatchPlayed", "MatchWon", "MatchLost", "TotalPoint", "AvgRR" };
     private static readonly string[] PairLists = { "Q1Teams", "E1Teams", "Q2Teams", "FinalTeams" };
     private static readonly string[] Flags =
-        { "LastLeagueMatchIndex", "updatedIndex", "plTournamentWon", "plTournamentWonTeam", "plTournamentFinishState" };
+    {
+        "LastLeagueMatchIndex", "updatedIndex", "plTournamentWon", "plTournamentWonTeam", "plTournamentFinishState",
+        "FixtureStage", "FixtureBatting", "FixtureBowling", "FixtureBallToFace", "FixtureRunsToMake", "FixtureCurrentBall",
+        "FixtureCurrentRun", "FixtureCurrentWicket", "FixtureFirstInnings", "FixtureOppRun", "FixtureOppBall", "FixtureOppWicket",
+    };
 
     public static string Suffix(_TEAM_IDS player) => ((int)player).ToString(CultureInfo.InvariantCulture);
 

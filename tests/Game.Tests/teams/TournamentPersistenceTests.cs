@@ -59,6 +59,42 @@ public class TournamentPersistenceTests
         AssertEveryRowBookedOnce();
     }
 
+    // A target drawn anew on every opening would let the player reopen the tournament until an easy one came up.
+    [Fact]
+    public void A_fixtures_target_is_drawn_once_and_kept_across_reopening_and_restarts_until_it_is_played()
+    {
+        var dir = Directory.CreateTempSubdirectory("runchase-fixture-").FullName;
+        try
+        {
+            _ChallengeDataBundle Open(int seed)
+            {
+                using var host = new HeadlessHost(new EngineOptions { dataDirectory = dir, random = new SeededRandom(seed) });
+                Tournament.InitTournament((int)RCB);
+                var first = TournamentFixture.Challenges.tournamentChallenge;
+                Tournament.InitTournament((int)RCB);
+                Assert.Equal(first, TournamentFixture.Challenges.tournamentChallenge);
+                Assert.Equal(first, TournamentFixture.Challenges.CurrentChallenge);
+                return first;
+            }
+
+            var drawn = Open(seed: 1);
+            Assert.Equal((KKR, RCB, true), (drawn.bowlingTeamId, drawn.battingTeamId, drawn.isTournament));
+            Assert.Equal(drawn, Open(seed: 2));
+            Assert.Equal(drawn, Open(seed: 3));
+
+            using var host = new HeadlessHost(new EngineOptions { dataDirectory = dir, random = new SeededRandom(4) });
+            Tournament.InitTournament((int)RCB);
+            Assert.True(Tournament.UpdateResult((int)RCB, true));
+            var next = TournamentFixture.Challenges.tournamentChallenge;
+            Assert.Equal(KXIP, next.bowlingTeamId); // row 7, the player's next match, drawn and kept in its place
+            Assert.Equal(7, TournamentKeys.Get(RCB, "FixtureStage"));
+        }
+        finally
+        {
+            Directory.Delete(dir, recursive: true);
+        }
+    }
+
     [Fact]
     public void Reset_clears_that_tournament_on_disk_and_in_memory_and_keeps_its_ending_and_the_others()
     {
@@ -80,7 +116,9 @@ public class TournamentPersistenceTests
         var ending = new[] { "plTournamentWon0", "plTournamentWonTeam0", "plTournamentFinishState0" };
         Assert.Equal(8 + 2, undecided.Length);
         Assert.All(undecided, key => Assert.Equal("-1", onDisk[key]));
-        Assert.All(onDisk.Keys.Except(undecided).Except(ending), key => Assert.Equal("0", onDisk[key]));
+        var drawnTarget = onDisk.Keys.Where(key => key.StartsWith("Fixture")).ToArray();
+        Assert.All(drawnTarget, key => Assert.Equal("-", onDisk[key]));
+        Assert.All(onDisk.Keys.Except(undecided).Except(ending).Except(drawnTarget), key => Assert.Equal("0", onDisk[key]));
         Assert.Equal(("0", "4", "2"), (onDisk["plTournamentWon0"], onDisk["plTournamentWonTeam0"], onDisk["plTournamentFinishState0"]));
         Assert.Equal(india, TournamentKeys.Read(INDIA));
 
