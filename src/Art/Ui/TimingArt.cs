@@ -4,25 +4,28 @@ using SkiaSharp;
 
 namespace RunChase.Art.Ui;
 
-/// <summary>How a hit was timed, one pill per class: green for perfect, gold just off it, orange and red further out.</summary>
+/// <summary>
+/// How a hit was timed, one pill per class (too early to too late, then a missed swing): green for perfect, gold
+/// just off it, orange and red further out, slate for a miss. The game writes the class and its milliseconds on it.
+/// </summary>
 internal static class TimingArt
 {
-    private const int W = 460, H = 120;
+    private const int W = 640, H = 120;
 
-    private static readonly string[] Names = { "TOO EARLY", "EARLY", "JUST EARLY", "PERFECT", "JUST LATE", "LATE", "TOO LATE" };
     private static readonly SKColor Red = new(0xD6, 0x28, 0x28), Orange = new(0xF0, 0x6A, 0x1F), Green = new(0x1F, 0xA8, 0x5A);
-    private static readonly SKColor[] Fills = { Red, Orange, UiPalette.Gold, Green, UiPalette.Gold, Orange, Red };
+    private static readonly SKColor Slate = new(0x4A, 0x55, 0x6B);
+    private static readonly SKColor[] Fills = { Red, Orange, UiPalette.Gold, Green, UiPalette.Gold, Orange, Red, Slate };
 
     public static IEnumerable<SpriteJob> Jobs()
     {
-        for (var i = 0; i < Names.Length; i++)
+        for (var i = 0; i < Fills.Length; i++)
         {
             var timing = i;
-            yield return new SpriteJob(UiPaths.Timing(i), W, H, c => Pill(c, Names[timing], Fills[timing]));
+            yield return new SpriteJob(UiPaths.Timing(i), W, H, c => Pill(c, Fills[timing]));
         }
     }
 
-    private static void Pill(SKCanvas c, string text, SKColor fill)
+    private static void Pill(SKCanvas c, SKColor fill)
     {
         var r = new SKRect(10, 12, W - 10, H - 16);
         var radius = r.Height / 2;
@@ -31,7 +34,5 @@ internal static class TimingArt
                    new[] { Paints.Mix(fill, SKColors.White, 0.25f), fill }, SKShaderTileMode.Clamp))
         using (var p = Paints.Shaded(grad)) c.DrawRoundRect(r, radius, radius, p);
         using (var rim = Paints.Stroke(SKColors.White, 4f)) c.DrawRoundRect(PanelArt.Inset(r, 2f), radius - 2, radius - 2, rim);
-        var ink = Paints.Mix(fill, SKColors.Black, 0.55f);
-        Lettering.Draw(c, text, W / 2f, r.MidY, r.Width - 60, 50, new Lettering.Style(SKColors.White, UiPalette.Mist, ink, 8f));
     }
 }

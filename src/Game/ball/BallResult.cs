@@ -31,6 +31,10 @@ public sealed class BallResult : Component
     /// <summary>One picture per <see cref="_HIT_TIMING"/>.</summary>
     public Sprite?[] TimingResultSprites = new Sprite?[7];
     public Image TimingResult = null!;
+    /// <summary>The words on the timing pill: the class and how many milliseconds early or late.</summary>
+    public Text? TimingText;
+    /// <summary>The pill of a swing that missed the ball.</summary>
+    public Sprite? MissedSprite;
     /// <summary>Dot ball, one, two and three runs, four, six.</summary>
     public Sprite?[] AllResultSprite = new Sprite?[6];
     /// <summary>Bowled, caught, run out.</summary>
@@ -48,21 +52,43 @@ public sealed class BallResult : Component
 
     /// <summary>The last result shown, in words (empty for a score with no picture).</summary>
     public string lastResult { get; private set; } = "";
-    /// <summary>The last timing shown, in words.</summary>
+    /// <summary>The class of the last timing shown, in words ("MISSED" for a swing that missed).</summary>
     public string lastTiming { get; private set; } = "";
+    /// <summary>The whole text of the last timing pill, milliseconds included.</summary>
+    public string lastTimingText { get; private set; } = "";
+    /// <summary>Milliseconds the last timed swing was late (positive) or early (negative).</summary>
+    public int lastTimingMilliseconds { get; private set; }
+
+    /// <summary>Told of every timed swing, hit or missed: its class in words and its milliseconds.</summary>
+    public event Action<string, int>? TimingShown;
 
     protected override void Start() => Reset();
 
     /// <summary>Pops up how the hit was timed.</summary>
-    public void ShowTiming(_HIT_TIMING t)
+    public void ShowTiming(_HIT_TIMING t) => ShowTiming(t, 0);
+
+    /// <summary>Pops up how the hit was timed and how many milliseconds late (positive) or early it was.</summary>
+    public void ShowTiming(_HIT_TIMING t, int milliseconds)
     {
         if ((uint)t >= (uint)TimingResultSprites.Length) return;
-        lastTiming = ResultWords.Timing(t);
-        if (Engine.Current.log.enabled) Debug.Log("Hit timing: " + lastTiming);
-        TimingResult.sprite = TimingResultSprites[(int)t];
+        PopTiming(ResultWords.Timing(t), milliseconds, TimingResultSprites[(int)t]);
+    }
+
+    /// <summary>Pops up that the swing missed the ball, with how late (positive) or early it was.</summary>
+    public void ShowMissed(int milliseconds) => PopTiming(ResultWords.Missed, milliseconds, MissedSprite);
+
+    private void PopTiming(string words, int milliseconds, Sprite? pill)
+    {
+        lastTiming = words;
+        lastTimingMilliseconds = milliseconds;
+        lastTimingText = ResultWords.TimingWithMilliseconds(words, milliseconds);
+        if (Engine.Current.log.enabled) Debug.Log("Hit timing: " + lastTimingText);
+        if (TimingText != null) TimingText.text = lastTimingText;
+        TimingResult.sprite = pill;
         TimingResult.gameObject.SetActive(true);
         TimingResult.transform.localScale = new Vec3(0, 0, TimingResult.transform.localScale.Z);
         isTimingShowing = true;
+        TimingShown?.Invoke(words, milliseconds);
     }
 
     // The timing picture grows faster and faster until it passes full size, then holds and shrinks away.

@@ -3,14 +3,20 @@ using RunChase.Game.Match;
 
 namespace RunChase.Game.Ball;
 
-/// <summary>A ball's result and a hit's timing in words, for the log.</summary>
+/// <summary>A ball's result and a hit's timing in words, for the log and the timing pill.</summary>
 internal static class ResultWords
 {
     private static readonly string[] Timings = { "TOO EARLY", "EARLY", "JUST EARLY", "PERFECT", "JUST LATE", "LATE", "TOO LATE" };
     private static readonly string[] Runs = { "DOT BALL", "1 RUN", "2 RUNS", "3 RUNS", "FOUR" };
     private static readonly string[] Outs = { "BOWLED", "CAUGHT", "RUN OUT" };
 
+    public const string Missed = "MISSED";
+
     public static string Timing(_HIT_TIMING t) => Timings[(int)t];
+
+    /// <summary>A timing class with its milliseconds, late ones signed +: "LATE +120 ms", "EARLY -80 ms".</summary>
+    public static string TimingWithMilliseconds(string words, int milliseconds) =>
+        words + " " + (milliseconds > 0 ? "+" : "") + milliseconds.ToString(CultureInfo.InvariantCulture) + " ms";
 
     /// <summary>The words of a result; a score with no picture (5, or above 6) has none.</summary>
     public static string Result(int score, _OUT_TYPE outType, float dist) => score switch

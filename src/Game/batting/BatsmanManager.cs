@@ -39,6 +39,8 @@ public sealed class BatsmanManager : Component, AnimEventListener
     public bool playingShot;
     /// <summary>Id of the animation now in use.</summary>
     public _BATSMAN_ANIM_ID curAnim;
+    /// <summary>Game time at which the last shot started; negative before the first.</summary>
+    public float shotStartTime = -1f;
 
     /// <summary>Whether a shot is playing.</summary>
     public bool isPlayingShot => playingShot;
@@ -100,7 +102,35 @@ public sealed class BatsmanManager : Component, AnimEventListener
         TakeUp(ShotChoice.Id(curShotType, slot), anim, false);
         MoveToDragOffset();
         playingShot = true;
+        shotStartTime = Time.time;
     }
+
+    /// <summary>Seconds from the start of the shot a swipe of the type and angle plays to the middle of its perfect frame.</summary>
+    public float SecondsToPerfect(BattingControl.SHOT_TYPE type, float degree)
+    {
+        var slot = ShotChoice.Slot(type, degree);
+        var anim = type switch
+        {
+            BattingControl.SHOT_TYPE.GROUNDED => NormalShots[slot],
+            BattingControl.SHOT_TYPE.LOFTED => LoftedShots[slot],
+            _ => DefenseShots[slot],
+        };
+        return SecondsToPerfect(anim, PerfectConnectFrame[(int)ShotChoice.Id(type, slot)]);
+    }
+
+    /// <summary>
+    /// How far the last shot was off its perfect moment if the ball met it at game time t, in seconds: positive when
+    /// the shot came too late (it had not reached its perfect frame), negative when too early.
+    /// </summary>
+    public float SecondsOffPerfect(float t)
+    {
+        var id = (int)curAnim;
+        if (id >= PerfectConnectFrame.Length) return 0f;
+        return shotStartTime + SecondsToPerfect(curBatsmanAnim, PerfectConnectFrame[id]) - t;
+    }
+
+    private static float SecondsToPerfect(AnimationManager shot, int perfect) =>
+        perfect < shot.totalFrames ? shot.GetTimeTillFrame(perfect - 1) + shot.FrameList[perfect].StayTime / 2 : shot.totalTime;
 
     /// <summary>
     /// The numbers of a hit if the ball met the playing shot now, dirOffset being the ball's sideways offset from

@@ -23,6 +23,8 @@ public sealed class SwipeControl : Component
     public bool isPressed;
     /// <summary>Swipes are accepted.</summary>
     public bool shotSwipeEnable;
+    /// <summary>Direction of the swipe under way, degrees (0 right, 90 up); kept after it ends.</summary>
+    public float currentAngle = 90f;
     /// <summary>The lofted arrow in use: one of the three below.</summary>
     public Image loftedArrow = null!;
     /// <summary>The straight arrow in use: normalArrow or loftedArrowShadow.</summary>
@@ -109,6 +111,7 @@ public sealed class SwipeControl : Component
             if (lofted) loftedArrow.gameObject.SetActive(true);
         }
         var a = Angle(swipeStart, position);
+        currentAngle = a;
         var length = CanvasLength(swipeLength);
         var s = length / directionIndicator.size.X;
         directionIndicator.transform.localScale = new Vec3(s, s, 1);

@@ -209,7 +209,8 @@ public sealed class GamePlayController : Component
             power = 1.0f;
         }
         var timing = HitTimingClass.Of(frameDifference);
-        HudElements.BallCycleFeedBack.ShowTiming(timing.shown);
+        var offBy = superShot ? 0 : (int)MathF.Round(Batsman.SecondsOffPerfect(Time.time) * 1000f);
+        HudElements.BallCycleFeedBack.ShowTiming(timing.shown, offBy);
         var f = MathF.Min(power * timing.power, 1.0f);
         Ball.SetBallHitParameter(0, h.elevation * timing.elevation * f, h.speed * timing.speed * f, h.direction);
         BattingUI.SetUIControlState(false);
@@ -220,8 +221,8 @@ public sealed class GamePlayController : Component
 
     private bool PU(PW_ID id) => HudElements.PowerUpUI.CheckActive(id);
 
-    // The strongest timing power-up widens the bat window; only the first in force counts.
-    private float TimingReach() =>
+    /// <summary>How much the strongest timing power-up in force widens the bat window; only the first counts.</summary>
+    public float TimingReach() =>
         PU(PW_ID.GOLD_TIMING) ? 1.5f : PU(PW_ID.SILVER_TIMING) ? 1.2f : PU(PW_ID.IRON_TIMING) ? 1.1f : 1f;
 
     // The strongest accuracy power-up extends the shot's reach and pulls the ball towards the bat.

@@ -1,4 +1,5 @@
 using RunChase.Game.Ball;
+using RunChase.Game.Batting;
 using RunChase.Game.Presentation;
 using static RunChase.Game.Scenes.FieldGeometry;
 
@@ -21,6 +22,7 @@ internal static class BallBuilder
     private const float BallEnlargement = 1.5f;
     private static readonly Vec2 ArrowSize = new(64, 128);
     private const float TrailMarkSize = 12f;
+    private const float GuideRingSize = 22f;
     private const float FlashLife = 0.25f;
     private const float TrailStay = 0.35f;
 
@@ -54,7 +56,17 @@ internal static class BallBuilder
         ball.GroundRectMax = GroundRectMax;
         ball.GroundEndScale = GroundEndScale;
         ball.pf_trail = parent => TrailMark(parent, depthGain);
+        BuildTimingGuide(obj, ball.Ball);
         return ball;
+    }
+
+    // The timing guide's ring closes on the ball picture, so it is the ball's child and follows it.
+    private static void BuildTimingGuide(GameObject ballObject, GameObject ballPicture)
+    {
+        var guide = ballObject.AddComponent<TimingGuide>();
+        guide.RingSize = new Vec2(GuideRingSize, GuideRingSize);
+        guide.Ring = UiKit.Picture("TimingRing", ballPicture, Vec2.Zero, MenuArtPaths.Ring, guide.RingSize, ColorRGBA.white);
+        guide.Ring.size = guide.RingSize;
     }
 
     private static GameObject Enlarged(Image picture)

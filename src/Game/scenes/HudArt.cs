@@ -20,8 +20,9 @@ internal static class HudArt
     public static string Result(int index) => $"UI/Results/Result{index}";
     /// <summary>Dismissal pictures: bowled, caught, run out.</summary>
     public static string Out(int kind) => $"UI/Results/Out{kind}";
-    /// <summary>Timing pictures, too early to too late.</summary>
+    /// <summary>Timing pictures, too early to too late, then the missed swing's.</summary>
     public static string Timing(int timing) => $"UI/Timing/{timing}";
+    public const int MissedTiming = 7;
     /// <summary>A power-up's icon by kind.</summary>
     public static string PowerUp(int kind) => $"UI/PowerUps/{kind}";
 

@@ -3,11 +3,17 @@ using static RunChase.Game.Scenes.UiKit;
 
 namespace RunChase.Game.Scenes;
 
-/// <summary>The ball's feedback panel above the batsman: the timing pill, the result on its plate or strip, a six's distance.</summary>
+/// <summary>
+/// The ball's feedback panel: the timing pill in the top right corner, out of the way of a hit up the ground and
+/// of the catches the view follows; the result on its plate or strip above the batsman once the ball is dead; a
+/// six's distance.
+/// </summary>
 internal static class ResultPanelBuilder
 {
-    private static readonly Vec2 TimingSpot = new(0, 340);
-    private static readonly Vec2 TimingSize = new(460, 120);
+    /// <summary>Where the timing pill sits and how large it is; the view keeps a ball in play clear of it.</summary>
+    public static readonly Vec2 TimingSpot = new(500, 395);
+    public static readonly Vec2 TimingSize = new(640, 120);
+    private const int TimingFont = 46;
     private static readonly Vec2 ResultSpot = new(0, 190);
     private static readonly Vec2 PlateSize = new(680, 240);
     private static readonly Vec2 StripSize = new(1600, 240);
@@ -24,7 +30,10 @@ internal static class ResultPanelBuilder
         result.ResIcon = Box("ResIcon", panel, ResultSpot, PlateSize, White);
         result.SixDist = DistancePanel(panel);
         result.TimingResult = Box("Timing", panel, TimingSpot, TimingSize, White);
+        result.TimingText = Label("TimingText", result.TimingResult.gameObject, new Vec2(0, 2), TimingSize, "", TimingFont, White, style: FontStyle.Bold);
+        result.TimingText.shadowColor = Shadow;
         result.TimingResultSprites = HudArt.Load(7, HudArt.Timing);
+        result.MissedSprite = Resources.Load<Sprite>(HudArt.Timing(HudArt.MissedTiming));
         result.AllResultSprite = HudArt.Load(6, HudArt.Result);
         result.OutSprites = HudArt.Load(3, HudArt.Out);
         if (result.TimingResultSprites[0] is { } timing) result.TimingResult.size = timing.size;
