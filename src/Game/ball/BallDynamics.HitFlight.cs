@@ -5,8 +5,8 @@ using static RunChase.Game.PowerUps.PowerUpData;
 
 namespace RunChase.Game.Ball;
 
-// After the bat: the hit flies with bounces and damping, its bounces are predicted at once for the fielders, the
-// ground follows it like a camera and the boundary is decided once. A fielder's throw flies by the same update.
+// After the bat: the hit flies with bounces and damping, its bounces are predicted at once for the fielders and
+// the boundary is decided once (the view follows it: MatchCamera). A fielder's throw flies by the same update.
 public sealed partial class BallDynamics
 {
     private const float MaxHitSpeed = 30.0f;
@@ -108,7 +108,6 @@ public sealed partial class BallDynamics
         GroundStep = new Vec2(dx, -dy);
         transform.localPosition = curBallLinearPos;
         Set3DScale();
-        FollowWithCamera(c.FieldGround.transform, dx, dy);
         if (BallState == BALL_STATE.BALL_HIT_BATSMAN) CheckBoundary(c);
     }
 
@@ -120,27 +119,6 @@ public sealed partial class BallDynamics
         h = 0;
         balldropTime = 0;
         isBallDroppedOnce = true;
-    }
-
-    private void FollowWithCamera(Transform ground, float dx, float dy)
-    {
-        var p = curBallLinearPos;
-        var r = BallScreenRect;
-        if (p.X >= r.x && p.X <= r.xMax && p.Y >= r.y && p.Y <= r.yMax) return;
-        var scale = ground.localScale;
-        if (scale.X > GroundEndScale)
-        {
-            scale.X -= groundScaleSpeed;
-            scale.Y -= groundScaleSpeed;
-            if (scale.X < GroundEndScale) scale.X = scale.Y = GroundEndScale;
-            ground.localScale = scale;
-        }
-        var g = ground.localPosition;
-        if (g.X >= GroundRectMin.X && g.X <= GroundRectMax.X) g.X -= dx * scale.X;
-        if (g.Y >= GroundRectMin.Y && g.Y <= GroundRectMax.Y) g.Y += dy * scale.Y;
-        g.X = Math.Clamp(g.X, GroundRectMin.X, GroundRectMax.X);
-        g.Y = Math.Clamp(g.Y, GroundRectMin.Y, GroundRectMax.Y);
-        ground.localPosition = g;
     }
 
     private void CheckBoundary(GamePlayController c)

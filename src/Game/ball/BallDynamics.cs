@@ -18,14 +18,6 @@ public sealed partial class BallDynamics : Component
     public const float AVG_THROW_SPEED = 10.0f;
     private const float OffSpinBaseSpeed = 150.0f;
 
-    /// <summary>Region of the field plane inside which a hit ball moves on screen; outside it the ground follows.</summary>
-    public ScreenRect BallScreenRect;
-    /// <summary>Lowest field-ground position the camera follow may reach.</summary>
-    public Vec2 GroundRectMin;
-    /// <summary>Highest field-ground position the camera follow may reach.</summary>
-    public Vec2 GroundRectMax;
-    /// <summary>Smallest field-ground scale the view widens to while a hit flies.</summary>
-    public float GroundEndScale = 1f;
     /// <summary>The ball picture; its local y is the height.</summary>
     public GameObject Ball = null!;
     /// <summary>The shadow at the ground point.</summary>
@@ -54,7 +46,6 @@ public sealed partial class BallDynamics : Component
     public float balldropTime;
     public float ballSpeedFactor;
     public bool isPitchPointReached;
-    public float groundScaleSpeed;
     public float throwSpeedField;
     public float tmpDist;
     public bool isBallDroppedOnce;
@@ -88,7 +79,6 @@ public sealed partial class BallDynamics : Component
 
     protected override void Start()
     {
-        groundScaleSpeed = 0.02f;
         BallState = BALL_STATE.INVISIBLE;
         ShowBall(false);
         CollissionEffect.SetActive(false);
@@ -176,7 +166,6 @@ public sealed partial class BallDynamics : Component
         isBowled = false;
         ballTraverseTime = balldropTime = ballSpeedFactor = 0;
         isPitchPointReached = false;
-        groundScaleSpeed = 0.02f;
         BallState = BALL_STATE.INVISIBLE;
         ShowBall(false);
         CollissionEffect.SetActive(false);

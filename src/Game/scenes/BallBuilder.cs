@@ -26,12 +26,6 @@ internal static class BallBuilder
     private const float FlashLife = 0.25f;
     private const float TrailStay = 0.35f;
 
-    // Within this part of the field the hit ball moves on screen; beyond it the ground follows the ball. The limits
-    // keep the ground picture over the whole canvas at the widest view: |x| ≤ 2293.2 × 0.5 − 960, |y| ≤ 1688.4 × 0.5 − 540.
-    private static readonly ScreenRect BallScreenRect = new(-650, -250, 1300, 850);
-    private static readonly Vec2 GroundRectMin = new(-180, -300);
-    private static readonly Vec2 GroundRectMax = new(180, 300);
-
     // Where the ball leaves the hand on a run-up's release frame, in sprite units from its mark, as the art draws it.
     internal static readonly Vec2 FastRoundHand = new(31, 52), FastOverHand = new(-48, 52);
     internal static readonly Vec2 OffSpinRoundHand = new(13, 79), OffSpinOverHand = new(-30, 79);
@@ -51,10 +45,6 @@ internal static class BallBuilder
         ball.Ball = Enlarged(UiKit.Picture("Ball", obj, Vec2.Zero, BallArt, new Vec2(9, 9), BallWhite));
         ball.BowlingPosFast = new[] { Release(FastStand, FastRoundHand), Release(FastStandOver, FastOverHand) };
         ball.BowlingPosOffSpin = new[] { Release(OffSpinStand, OffSpinRoundHand), Release(OffSpinStandOver, OffSpinOverHand) };
-        ball.BallScreenRect = BallScreenRect;
-        ball.GroundRectMin = GroundRectMin;
-        ball.GroundRectMax = GroundRectMax;
-        ball.GroundEndScale = GroundEndScale;
         ball.pf_trail = parent => TrailMark(parent, depthGain);
         BuildTimingGuide(obj, ball.Ball);
         return ball;

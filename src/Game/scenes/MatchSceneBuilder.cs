@@ -35,7 +35,9 @@ public static class MatchSceneBuilder
         field.clock = matchClock;
         hud.batting.gameObject.clock = matchClock;
 
-        var controller = new GameObject("GamePlay").AddComponent<GamePlayController>();
+        var gamePlay = new GameObject("GamePlay");
+        var controller = gamePlay.AddComponent<GamePlayController>();
+        BuildCamera(gamePlay);
         controller.MatchClock = matchClock;
         controller.ScaleFactor100p = DepthGain;
         controller.StrikerWicketPos = StrikerStumpsY;
@@ -60,6 +62,17 @@ public static class MatchSceneBuilder
         controller.PauseMenu = hud.pause;
         controller.PauseButton = hud.pauseButton;
         MenuKit.Clicks(hud.pauseButton.GetComponent<Button>()!, controller.OnGamePause);
+    }
+
+    // The view keeps a ball in play clear of the radar, the timing pill and the footer.
+    private static readonly ScreenRect CameraKeepRect = new(-820, -420, 1640, 720);
+
+    private static void BuildCamera(GameObject gamePlay)
+    {
+        var camera = gamePlay.AddComponent<MatchCamera>();
+        camera.KeepRect = CameraKeepRect;
+        camera.WidestScale = GroundEndScale;
+        camera.GroundHalfExtent = GroundPictureSize / 2;
     }
 
     private const int RibbonsPerBurst = 30;
