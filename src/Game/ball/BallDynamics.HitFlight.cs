@@ -172,10 +172,9 @@ public sealed partial class BallDynamics
     {
         var node = TakeTrailMark(c.FieldGround);
         if (node == null) return;
-        var y = curBallLinearPos.Y;
-        var k = (1 + y / -100f) * c.ScaleFactor100p;
+        // Each mark is the size the ball is drawn at there, so the trail never outgrows the ball.
         node.transform.localPosition = curBallLinearPos + Ball.transform.localPosition;
-        node.transform.localScale = new Vec3(k, k, 1);
+        node.transform.localScale = Ball.transform.localScale;
         node.StayTime = _trailStay * ballSpeedFactor;
         node.gameObject.SetActive(true);
     }

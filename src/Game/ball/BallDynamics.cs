@@ -30,6 +30,8 @@ public sealed partial class BallDynamics : Component
     public Vec3[] BowlingPosFast = Array.Empty<Vec3>();
     /// <summary>Release points of the off-spinner.</summary>
     public Vec3[] BowlingPosOffSpin = Array.Empty<Vec3>();
+    /// <summary>How large the ball picture is drawn.</summary>
+    public BallSizeRule ReadableSize = new(13.5f, 9f, 16f, 0.001f, 0.3f);
 
     public BALL_STATE BallState;
     public float whiteBallHeight;
@@ -171,12 +173,13 @@ public sealed partial class BallDynamics : Component
         CollissionEffect.SetActive(false);
     }
 
-    /// <summary>Sizes the ball and its shadow by the depth of the ground point.</summary>
+    /// <summary>Sizes the shadow by the depth of the ground point, and the ball by its readable size there.</summary>
     public void Set3DScale()
     {
         var k = DepthScale(transform.localPosition.Y);
-        Ball.transform.localScale = k;
         Shadow.transform.localScale = k;
+        var s = ReadableSize.Scale(k.X, Ball.transform.localPosition.Y, Controller.FieldGround.transform.localScale.Y);
+        Ball.transform.localScale = new Vec3(s, s, 1);
     }
 
     protected override void FixedUpdate()

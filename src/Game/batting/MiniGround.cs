@@ -1,6 +1,8 @@
+using RunChase.Game.Match;
+
 namespace RunChase.Game.Batting;
 
-/// <summary>The radar in the HUD: one marker per fielder on a small picture of the whole ground.</summary>
+/// <summary>The radar in the HUD: one marker per fielder and one for the ball on a small picture of the whole ground.</summary>
 public sealed class MiniGround : Component
 {
     // The ground picture's extent in field units.
@@ -9,6 +11,8 @@ public sealed class MiniGround : Component
 
     /// <summary>One marker per fielder, by fielder index.</summary>
     public GameObject[] FieldersPoint = Array.Empty<GameObject>();
+    /// <summary>The ball's marker, shown while the ball is.</summary>
+    public GameObject? BallPoint;
     /// <summary>The radar's size in its own units.</summary>
     public Vec2 MiniGroundSize;
 
@@ -16,8 +20,21 @@ public sealed class MiniGround : Component
     public void SetHUDFielderPosition(int index, Vec2 actualFielderPosition)
     {
         if ((uint)index >= (uint)FieldersPoint.Length) return;
-        FieldersPoint[index].transform.localPosition = new Vec3(
-            actualFielderPosition.X / GroundWidth * MiniGroundSize.X,
-            actualFielderPosition.Y / GroundHeight * MiniGroundSize.Y, 0);
+        FieldersPoint[index].transform.localPosition = OnRadar(actualFielderPosition);
     }
+
+    // The ball's marker follows its ground point each frame.
+    protected override void LateUpdate()
+    {
+        if (BallPoint == null || GamePlayController.TryGetInstance() is not { } c) return;
+        var ball = c.Ball;
+        var shown = ball.Ball.activeSelf;
+        if (BallPoint.activeSelf != shown) BallPoint.SetActive(shown);
+        if (!shown) return;
+        var g = ball.transform.localPosition;
+        BallPoint.transform.localPosition = OnRadar(new Vec2(g.X, g.Y));
+    }
+
+    private Vec3 OnRadar(Vec2 field) =>
+        new(field.X / GroundWidth * MiniGroundSize.X, field.Y / GroundHeight * MiniGroundSize.Y, 0);
 }

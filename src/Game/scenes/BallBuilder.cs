@@ -18,8 +18,12 @@ internal static class BallBuilder
     private const string FlashArt = "Props/CollisionFlash";
     private const string TrailArt = "Props/TrailMark";
     private const int ArrowLevels = 5;
-    // Larger than life, like the figures, so the ball is easy to follow.
+    // Larger than life, like the figures, so the ball is easy to follow; drawn between 6 and 8 pixels at 720 p
+    // (no larger than a fielder's head), up to 30 % larger high in the air.
     private const float BallEnlargement = 1.5f;
+    private static readonly Vec2 BallSize = new(9, 9);
+    private const float SmallestBall = 9f, LargestBall = 12f;
+    private const float BallGrowthPerHeight = 0.001f, MostBallGrowth = 0.3f;
     private static readonly Vec2 ArrowSize = new(64, 128);
     private const float TrailMarkSize = 12f;
     private const float GuideRingSize = 22f;
@@ -32,7 +36,7 @@ internal static class BallBuilder
     // Height of the release above the ball's ground point: low enough that some straight deliveries hit the stumps.
     private const float ReleaseHeight = 70f;
 
-    public static BallDynamics Build(GameObject field, float depthGain)
+    public static BallDynamics Build(GameObject field)
     {
         var marker = BuildMarker(field);
         var flash = UiKit.Picture("CollisionFlash", field, Vec2.Zero, FlashArt, new Vec2(40, 40), FlashColour).gameObject;
@@ -42,10 +46,11 @@ internal static class BallBuilder
         ball.pitchPoint = marker;
         ball.CollissionEffect = flash;
         ball.Shadow = Enlarged(UiKit.Picture("Shadow", obj, Vec2.Zero, BallShadowArt, new Vec2(11, 5), BallShadow));
-        ball.Ball = Enlarged(UiKit.Picture("Ball", obj, Vec2.Zero, BallArt, new Vec2(9, 9), BallWhite));
+        ball.Ball = Enlarged(UiKit.Picture("Ball", obj, Vec2.Zero, BallArt, BallSize, BallWhite));
         ball.BowlingPosFast = new[] { Release(FastStand, FastRoundHand), Release(FastStandOver, FastOverHand) };
         ball.BowlingPosOffSpin = new[] { Release(OffSpinStand, OffSpinRoundHand), Release(OffSpinStandOver, OffSpinOverHand) };
-        ball.pf_trail = parent => TrailMark(parent, depthGain);
+        ball.pf_trail = TrailMark;
+        ball.ReadableSize = new BallSizeRule(ball.Ball.GetComponent<Image>()!.size.Y, SmallestBall, LargestBall, BallGrowthPerHeight, MostBallGrowth);
         BuildTimingGuide(obj, ball.Ball);
         return ball;
     }
@@ -92,11 +97,11 @@ internal static class BallBuilder
         return arrows;
     }
 
-    // The ball scales its marks by the product of its depth and the depth gain, so the picture is sized to suit.
-    private static GameObject TrailMark(GameObject? parent, float depthGain)
+    // The ball scales each mark as it is drawn itself.
+    private static GameObject TrailMark(GameObject? parent)
     {
         var mark = UiKit.Picture("Trail", parent!, Vec2.Zero, TrailArt, new Vec2(TrailMarkSize, TrailMarkSize), BallWhite);
-        mark.size /= depthGain;
+        mark.size = new Vec2(TrailMarkSize, TrailMarkSize);
         mark.gameObject.AddComponent<TrailNode>().StayTime = TrailStay;
         return mark.gameObject;
     }

@@ -37,6 +37,7 @@ internal static class BowlingEndBuilder
         bowler.OffSpinBowler_RO = Animation(obj, Bowler + "OFF_SPIN_RO", FigureScales.Bowler, OffSpinStandOver, OffSpinRunUp);
         bowler.OffSpinBowler_RR = Animation(obj, Bowler + "OFF_SPIN_RR", FigureScales.Bowler, OffSpinStand, OffSpinRunUp);
         bowler.curBowlerAnim = bowler.BowlerStand;
+        FigureScales.KeepReadable(obj, FigureScales.BowlerHeight);
         bowler.PitchLengthStart = PitchLengthStart;
         bowler.PitchLengthEnd = PitchLengthEnd;
         bowler.PitchLineStart = PitchLineStart;
@@ -56,6 +57,7 @@ internal static class BowlingEndBuilder
         keeper.KeeperKeepNormal = Animation(obj, Keeper + "KEEP_NORMAL", FigureScales.Keeper, Vec2.Zero, NormalTake);
         keeper.KeeperKeepJump = Animation(obj, Keeper + "KEEP_JUMP", FigureScales.Keeper, Vec2.Zero, DivingTake);
         keeper.currentKeeperAnim = keeper.KeeperIdle;
+        FigureScales.KeepReadable(obj, FigureScales.KeeperHeight);
         return keeper;
     }
 
@@ -67,6 +69,7 @@ internal static class BowlingEndBuilder
         var umpire = obj.AddComponent<UmpireManager>();
         umpire.UmPireStand = Animation(obj, Umpire + "STAND", FigureScales.Umpire, Vec2.Zero, new Flipbooks.StandIn(1));
         umpire.UmPireSignalOut = Animation(obj, Umpire + "SIGNAL_OUT", FigureScales.Umpire, Vec2.Zero, UmpireSignal);
+        FigureScales.KeepReadable(obj, FigureScales.UmpireHeight);
         return umpire;
     }
 

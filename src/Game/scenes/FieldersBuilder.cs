@@ -24,6 +24,8 @@ internal static class FieldersBuilder
     private static readonly Vec2 RadarDotSize = new(14, 14);
     private static readonly ColorRGBA RadarBack = new(0.08f, 0.13f, 0.24f, 0.78f);
     private static readonly ColorRGBA DotColour = ColorRGBA.FromHex("#FCA311");
+    private static readonly Vec2 RadarBallSize = new(12, 12);
+    private static readonly ColorRGBA BallDotColour = ColorRGBA.FromHex("#FF3B30");
 
     public static FielderManager Build(GameObject field)
     {
@@ -58,6 +60,7 @@ internal static class FieldersBuilder
         fielder.CatchAction = katch;
         fielder.ThrowAction = throwing;
         fielder.Side = manager;
+        FigureScales.KeepReadable(obj, FigureScales.FielderHeight);
         return fielder;
     }
 
@@ -86,6 +89,12 @@ internal static class FieldersBuilder
             dot.size = RadarDotSize;
             radar.FieldersPoint[i] = dot.gameObject;
         }
+        // Drawn over the fielders' markers, in red so it stands out from them.
+        var ball = UiKit.Picture("Ball", picture.gameObject, Vec2.Zero, "Field/RadarDot", RadarBallSize, BallDotColour);
+        ball.size = RadarBallSize;
+        ball.color = BallDotColour;
+        ball.gameObject.SetActive(false);
+        radar.BallPoint = ball.gameObject;
         return radar;
     }
 }

@@ -1,3 +1,5 @@
+using RunChase.Game.Presentation;
+
 namespace RunChase.Game.Scenes;
 
 /// <summary>
@@ -16,4 +18,15 @@ internal static class FigureScales
     public const float Umpire = FieldUnitsPerMetre / FieldArt * 2.3f;
     public const float Keeper = FieldUnitsPerMetre / FieldArt * 2.4f;
     public const float Fielder = FieldUnitsPerMetre / FieldArt * 1.8f;
+
+    // The art's players stand about 1.8 m: their standing heights in field units at these scales.
+    private const float ArtMetres = 1.8f;
+    public const float FielderHeight = ArtMetres * FieldArt * Fielder;
+    public const float BowlerHeight = ArtMetres * FieldArt * Bowler;
+    public const float UmpireHeight = ArtMetres * FieldArt * Umpire;
+    public const float KeeperHeight = ArtMetres * FieldArt * Keeper;
+
+    /// <summary>Keeps the figure on the object readable at every zoom: never drawn under 40 pixels tall at 720 p.</summary>
+    public static void KeepReadable(GameObject figure, float standingHeight) =>
+        figure.AddComponent<ReadableFigure>().StandingHeight = standingHeight;
 }

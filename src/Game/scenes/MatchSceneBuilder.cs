@@ -26,7 +26,7 @@ public static class MatchSceneBuilder
         var wickets = BowlingEndBuilder.BuildStrikerStumps(field, farStumps);
         var batsman = BatsmanBuilder.Build(field);
         var keeper = BowlingEndBuilder.BuildKeeper(field);
-        var ball = BallBuilder.Build(field, DepthGain);
+        var ball = BallBuilder.Build(field);
         var hud = MatchHudBuilder.Build(ResultStayTime, batsman);
         var effects = BoundaryEffect();
 
