@@ -34,6 +34,9 @@ public sealed class AnimationManager : Component
     public bool playing;
 
     private Coroutine _sequence;
+    // Game time at which the frame on show has had its stay, and the wait for it, made once.
+    private long _due;
+    private WaitUntil _untilDue = null!;
     // Each stop begins a new run; a sequence whose handler stopped or restarted it sees that and shows nothing more.
     private int _run;
 
@@ -44,15 +47,11 @@ public sealed class AnimationManager : Component
 
     protected override void Awake()
     {
+        _untilDue = new WaitUntil(FrameDue);
         totalTime = 0;
         FrameList = GetComponentsInChildren<FrameManager>();
         totalFrames = FrameList.Length;
-        foreach (var frame in FrameList)
-        {
-            totalTime += frame.StayTime;
-            // Each frame makes its wait now, with the scene, rather than the first time it is shown in play.
-            frame.StayWait();
-        }
+        foreach (var frame in FrameList) totalTime += frame.StayTime;
         if (totalFrames == 0) Debug.Log($"animation {gameObject.name} has no frames and will not play");
         isListenerAttached = false;
         curIndex = 0;
@@ -146,15 +145,24 @@ public sealed class AnimationManager : Component
         StopCoroutine(_sequence);
     }
 
+    // Time on the clock the animation runs on: the match's, which the pause stops, or the game's.
+    private long Now() => runningClock?.ticks ?? Engine.Current.clock.frameTicks;
+
+    private bool FrameDue() => Now() >= _due;
+
     private void Show(int index) => FrameList[index].gameObject.SetActive(true);
 
     private void Hide(int index) => FrameList[index].gameObject.SetActive(false);
 
+    // Each frame is due its stay after the previous one was due, not after it came up: a frame that comes up a
+    // little late (frames fall on the display's frames) takes nothing from the frames after it, so a shot's
+    // perfect frame comes when its stay times say, at any frame rate.
     private IEnumerator UpdateFrames(int run)
     {
-        yield return FrameList[curIndex].StayWait();
+        _due = Now() + GameClock.ToTicks(FrameList[curIndex].StayTime);
         while (true)
         {
+            yield return _untilDue;
             Hide(curIndex);
             curIndex++;
             if (curIndex == totalFrames)
@@ -172,9 +180,9 @@ public sealed class AnimationManager : Component
             }
             Show(curIndex);
             var frame = FrameList[curIndex];
+            _due += GameClock.ToTicks(frame.StayTime);
             if (frame.EventKey.Length > 0 && isListenerAttached) attachedListener!.OnFrameEventTrigger(this, frame);
             // A handler's Reset, PauseAnim or PlayAnim has already ended this sequence: the wait is never kept.
-            yield return frame.StayWait();
         }
     }
 

@@ -10,9 +10,6 @@ public sealed class FrameManager : Component
     /// <summary>Event this frame carries; empty for none.</summary>
     public string EventKey = "";
 
-    // Made once and remade only when StayTime changes, so showing a frame allocates nothing.
-    private WaitForSeconds? _stay;
-
     protected override void Awake() => Frame = GetComponent<Image>();
 
     /// <summary>Dresses the picture in a side's material and tint; without a material nothing changes.</summary>
@@ -27,10 +24,4 @@ public sealed class FrameManager : Component
 
     /// <summary>Sets the event this frame carries.</summary>
     public void SetEvent(string key) => EventKey = key;
-
-    internal WaitForSeconds StayWait()
-    {
-        if (_stay == null || _stay.seconds != StayTime) _stay = new WaitForSeconds(StayTime);
-        return _stay;
-    }
 }

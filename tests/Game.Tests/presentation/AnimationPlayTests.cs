@@ -113,3 +113,27 @@ public class AnimationPlayTests
         Assert.True(counter.events >= 60);
     }
 }
+
+public class AnimationPaceTests
+{
+    [Fact]
+    public void Frames_that_come_up_late_on_uneven_display_frames_take_nothing_from_the_frames_after_them()
+    {
+        using var host = new HeadlessHost();
+        var anim = Flipbook.Make("1 1 1 1 1 1 1 1 1 1"); // ten frames of 0.1 s
+        anim.PlayAnim(false);
+        var start = Time.time;
+        var shown = new List<float>();
+        var frameLength = new[] { GameClock.TicksPerSecond / 70, GameClock.TicksPerSecond / 40 };
+        for (var i = 0; shown.Count < 9 && i < 200; i++)
+        {
+            var before = anim.GetActiveFrameIndex();
+            host.frameTicks = frameLength[i % 2];
+            host.RunFrame();
+            if (anim.GetActiveFrameIndex() != before) shown.Add(Time.time - start);
+        }
+
+        // Each frame comes up on the first display frame at or after its time, never later.
+        for (var f = 0; f < shown.Count; f++) Assert.InRange(shown[f], 0.1f * (f + 1) - 1e-4f, 0.1f * (f + 1) + 1 / 40f + 1e-4f);
+    }
+}
