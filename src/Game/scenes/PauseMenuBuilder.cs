@@ -29,6 +29,7 @@ internal static class PauseMenuBuilder
         pause.BtnCommentry = RoundButton(card, 2, "Commentary", HudArt.Commentary, "COMMENTARY ON", () => pause.OnCommentry(1));
         pause.BtnNoCommentry = RoundButton(card, 2, "NoCommentary", HudArt.NoCommentary, "COMMENTARY OFF", () => pause.OnCommentry(0));
         pause.BtnHome = RoundButton(card, 3, "Home", HudArt.Home, "HOME", pause.OnHome);
+        TimingGuideSwitchBuilder.Build(card);
         Label("Hint", card, new Vec2(0, -240), new Vec2(1000, 40), "Esc resumes", 26, White);
         pause.QuitPopup = BuildQuitPopup(root, pause);
         return pause;

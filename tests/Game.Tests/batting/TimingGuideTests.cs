@@ -144,4 +144,38 @@ public class TimingGuideTests
         var crossing = m.c.Ball.PredictCrossing(m.c.StrikerBatPos + m.c.batHitRegionRange, out _);
         return ConnectWindow.ByShot[(int)ShotChoice.Id(type, ShotChoice.Slot(type, angle))].Reaches(crossing.X, 0);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_ring_closes_on_the_ball_at_the_moment_and_goes_with_the_swipe_unless_switched_off(bool on)
+    {
+        using var m = new GuidedBatsman(seed: 4);
+        var pause = m.c.PauseMenu.GetComponentInChildren<TimingGuideSwitch>(includeInactive: true)!;
+        if (!on) pause.OnToggle();
+        Assert.Equal(on, TimingGuide.Enabled);
+        Assert.Equal(on ? TimingGuideSwitch.OnCaption : TimingGuideSwitch.OffCaption, pause.Caption.text);
+        var guide = m.c.Ball.GetComponent<TimingGuide>()!;
+        var ring = guide.Ring;
+        m.Face(SHOT_TYPE.LOFTED);
+        m.host.RunFrame();
+        Assert.Equal(on, ring.gameObject.activeInHierarchy);
+        if (!on) return;
+
+        var sizes = new List<float>();
+        Assert.True(m.host.RunUntil(() =>
+        {
+            sizes.Add(ring.size.X);
+            return TimingGuide.SecondsToRelease(m.c, SHOT_TYPE.LOFTED, 90f) <= 0;
+        }, 3f));
+        m.host.RunFrame();
+        Assert.Equal(guide.RingSize, ring.size); // tight on the ball, and lit
+        Assert.True(ring.color.g > ring.color.r);
+        Assert.Equal(sizes.OrderByDescending(x => x), sizes); // it only ever closes
+        Assert.True(sizes[0] > 3 * guide.RingSize.X);
+
+        m.SwingAt(90f, 0.05f);
+        m.host.RunFrame();
+        Assert.False(ring.gameObject.activeInHierarchy);
+    }
 }
