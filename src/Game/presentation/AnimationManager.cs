@@ -88,11 +88,7 @@ public sealed class AnimationManager : Component
     public void Retime(float cycleSeconds)
     {
         if (totalFrames == 0) return;
-        foreach (var frame in FrameList)
-        {
-            frame.StayTime = cycleSeconds / totalFrames;
-            frame.StayWait();
-        }
+        foreach (var frame in FrameList) frame.StayTime = cycleSeconds / totalFrames;
         totalTime = cycleSeconds;
     }
 
