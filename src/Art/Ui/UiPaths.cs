@@ -62,6 +62,8 @@ public static class UiPaths
     public const string BoundaryStrip = "UI/Results/BoundaryStrip";
     /// <summary>How a hit was timed, a coloured pill of 460 × 120, by class: 0 too early ... 3 perfect ... 6 too late.</summary>
     public static string Timing(int timing) => $"UI/Timing/{timing}";
+    /// <summary>How to Play's pictures: the release, the swipe's length, its direction.</summary>
+    public static string HowToPlay(int picture) => $"UI/HowToPlay/{picture}";
     /// <summary>A power-up's round badge, 128 × 128, by kind 0..10 (gold, silver, iron tiers; super shot; reverse ball).</summary>
     public static string PowerUp(int kind) => $"UI/PowerUps/{kind}";
     /// <summary>Green round tick, 64 × 64, marking a chosen item.</summary>

@@ -18,11 +18,14 @@ internal static class HomeScreenBuilder
     public const string FreePowerUpButton = "FreePowerUp";
 
     private const string HowToPlay =
-        "Your side bats and chases a target, ball by ball.\n" +
-        "Press FACE BOWLER (or Space), then swipe as the ball arrives:\n" +
-        "the swipe's direction aims the shot, its timing gives it power.\n" +
-        "Take runs with the run button (or R); Tab switches the shot type.\n" +
-        "Win quick challenges, or take a side through a whole tournament.";
+        "Press FACE BOWLER (or Space). Let go of your swipe as the ball leaves the bowler's hand\n" +
+        "for pace, a moment later for spin: the ring on the ball closes at the perfect moment.\n" +
+        "The swipe's direction sets the line, its length the power; Tab switches the shot type.\n" +
+        "Take runs with the run button (or R). PRACTICE lets you learn the timing.";
+    private static readonly string[] HowToPlayCaptions = { "LET GO AS IT IS BOWLED", "LONGER SWIPE, MORE POWER", "DIRECTION SETS THE LINE" };
+    private static readonly Vec2 InfoSize = new(1500, 880);
+    private static readonly Vec2 StripPicture = new(400, 240);
+    private const float StripY = 170f, StripGap = 460f;
 
     public static ManagerScreenHome Build(GameObject parent, MenuController menu)
     {
@@ -60,10 +63,16 @@ internal static class HomeScreenBuilder
 
     private static GameObject InfoBox(GameObject screen, ManagerScreenHome home, MenuController menu)
     {
-        var (popup, card) = Popup("InfoBox", screen, new Vec2(1300, 640), "HOW TO PLAY");
-        Label("Text", card, new Vec2(0, 30), new Vec2(1200, 330), HowToPlay, 34, White);
-        Pill("Store", card, new Vec2(-220, -225), new Vec2(380, 96), "MORE GAMES", gold: false, 36, menu.appLink);
-        Pill("Close", card, new Vec2(220, -225), new Vec2(380, 96), "GOT IT", gold: true, 38, home.OnInfoClose);
+        var (popup, card) = Popup("InfoBox", screen, InfoSize, "HOW TO PLAY");
+        for (var i = 0; i < HowToPlayCaptions.Length; i++)
+        {
+            var x = (i - 1) * StripGap;
+            Picture("Picture" + i, card, new Vec2(x, StripY), HowToPlayPicture(i), StripPicture, NavyLight).size = StripPicture;
+            Label("Caption" + i, card, new Vec2(x, StripY - 155), new Vec2(StripGap, 44), HowToPlayCaptions[i], 28, Gold, style: FontStyle.Bold);
+        }
+        Label("Text", card, new Vec2(0, -150), new Vec2(1420, 200), HowToPlay, 32, White);
+        Pill("Store", card, new Vec2(-220, -350), new Vec2(380, 96), "MORE GAMES", gold: false, 36, menu.appLink);
+        Pill("Close", card, new Vec2(220, -350), new Vec2(380, 96), "GOT IT", gold: true, 38, home.OnInfoClose);
         return popup;
     }
 

@@ -14,6 +14,9 @@ internal static class MenuArtPaths
     public const string Trophy = "UI/Menu/Trophy", Won = "UI/Menu/Won", Lost = "UI/Menu/Lost";
     public const string BarTrack = "UI/Menu/BarTrack", BarFill = "UI/Menu/BarFill", Glow = "UI/Menu/Glow";
 
+    /// <summary>How to Play's pictures: the release, the swipe's length, its direction.</summary>
+    public static string HowToPlayPicture(int picture) => "UI/HowToPlay/" + picture;
+
     /// <summary>A power-up's badge by kind.</summary>
     public static string PowerUp(int kind) => "UI/PowerUps/" + kind;
 

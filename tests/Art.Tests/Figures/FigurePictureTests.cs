@@ -102,8 +102,8 @@ public sealed class FigurePictureTests : IClassFixture<GeneratedFigures>
         for (var row = 0; row < frame.rect.height; row++)
             for (var col = 0; col < frame.rect.width; col++)
                 if (px[Offset(frame, col, row) + 3] > 200) lowest = row;
-        // The soles' outline sits a pixel or two below the ground point.
-        Assert.InRange(lowest - pivotRow, -4f, 4f);
+        // The soles' outline (up to 3 pixels thick) sits a few pixels below the ground point.
+        Assert.InRange(lowest - pivotRow, -4f, 6f);
     }
 
     [Fact]

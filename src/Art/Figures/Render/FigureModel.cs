@@ -5,9 +5,13 @@ namespace RunChase.Art.Figures.Render;
 /// <summary>Dresses a solved skeleton: turns joints and an outfit into the pieces of one frame.</summary>
 internal static class FigureModel
 {
+    private const float OutlineMetres = 0.045f, MinOutline = 1.5f, MaxOutline = 3f;
+
     public static FigureScene Build(Joints joints, Outfit outfit, FigureView view)
     {
-        var outline = Math.Clamp(view.Pixels(0.016f), 1f, 2.2f);
+        // About a screen pixel however small the figure is drawn (fielders' art is the smallest), so any kit
+        // reads on the grass.
+        var outline = Math.Clamp(view.Pixels(OutlineMetres), MinOutline, MaxOutline);
         var ctx = new ModelContext(new Projector(view), joints, outfit, new FigureScene(outline));
         ctx.Scene.Shadow = GroundShadow(ctx);
         BodyModel.Add(ctx);

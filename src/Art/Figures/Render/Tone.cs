@@ -37,7 +37,7 @@ internal readonly record struct Tone(SKColor Lit, SKColor Base, SKColor Shade, b
 internal static class Palette
 {
     public static readonly SKColor Outline = new(29, 33, 48);
-    public static readonly SKColor GroundShadow = new(10, 30, 10, 70);
+    public static readonly SKColor GroundShadow = new(10, 30, 10, 120);
 
     /// <summary>The side's cloth: white with cool shadows, so it reads as white kit where no colour is laid on.</summary>
     public static readonly Tone Kit = new(new SKColor(255, 255, 255), new SKColor(240, 241, 238), new SKColor(168, 176, 194), true);
