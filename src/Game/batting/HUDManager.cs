@@ -38,8 +38,12 @@ public sealed class HUDManager : Component
             return;
         }
         _ballReported = true;
-        ChallengeManager.GetInstance().UpdateScore(Math.Max(score, 0) + addedRun, score == -1);
-        FooterManager.UpdateResult();
+        // A practice ball counts for nothing.
+        if (!PracticeSession.active)
+        {
+            ChallengeManager.GetInstance().UpdateScore(Math.Max(score, 0) + addedRun, score == -1);
+            FooterManager.UpdateResult();
+        }
         BallCycleFeedBack.ShowResult(score, outState, dist);
     }
 

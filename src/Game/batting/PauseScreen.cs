@@ -50,7 +50,8 @@ public sealed class PauseScreen : Component
     {
         showNextBall = nextballPause;
         var c = ChallengeManager.GetInstance().CurrentChallenge;
-        ChallengeString.text = "Only " + Counts.Runs(c.runsToMake) + " remaining from " + Counts.Balls(c.ballToFace) + " to complete this challenge";
+        ChallengeString.text = PracticeSession.active ? PracticeMode.PauseLine
+            : "Only " + Counts.Runs(c.runsToMake) + " remaining from " + Counts.Balls(c.ballToFace) + " to complete this challenge";
     }
 
     /// <summary>Back to the match: to the between-balls panel if the pause interrupted it, else into play.</summary>

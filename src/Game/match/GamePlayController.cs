@@ -117,7 +117,8 @@ public sealed class GamePlayController : Component
         NextBallPause.ShowNextBallInfo(BowlerInfo(), Bowler.SideName, true);
     }
 
-    private string BowlerInfo() => Bowler.curBowler.type == BOWLER_TYPE.FAST ? "Right Arm Fast" : "Off Spin";
+    /// <summary>The coming bowler in the between-balls panel's words.</summary>
+    public string BowlerInfo() => Bowler.curBowler.type == BOWLER_TYPE.FAST ? "Right Arm Fast" : "Off Spin";
 
     /// <summary>Chooses the next delivery and starts it; the draws are made in a fixed order.</summary>
     public void InitiateNextBall()

@@ -11,11 +11,14 @@ public sealed class ManagerScreenHome : Component
     public Image ButtonSound = null!;
     public Sprite? SoundOn, SoundOff;
     public GameObject InfoBox = null!, ExitBox = null!;
+    /// <summary>The practice pop-up: pace or spin.</summary>
+    public GameObject? PracticeBox;
 
     protected override void Awake()
     {
         InfoBox.SetActive(false);
         ExitBox.SetActive(false);
+        PracticeBox?.SetActive(false);
     }
 
     // The music button shows the stored switch, not whatever the scene was built with.
@@ -29,7 +32,8 @@ public sealed class ManagerScreenHome : Component
     /// <summary>The platform's back key: closes the information, else the exit pop-up, else asks to exit.</summary>
     public void OnBackKey()
     {
-        if (InfoBox.activeSelf) InfoBox.SetActive(false);
+        if (PracticeBox is { activeSelf: true }) PracticeBox.SetActive(false);
+        else if (InfoBox.activeSelf) InfoBox.SetActive(false);
         else if (ExitBox.activeSelf) ExitBox.SetActive(false);
         else ExitBox.SetActive(true);
     }
@@ -58,6 +62,9 @@ public sealed class ManagerScreenHome : Component
         var sprite = SoundHelper.GetInstance().MusicEnabled ? SoundOn : SoundOff;
         if (sprite != null) ButtonSound.sprite = sprite;
     }
+
+    /// <summary>Opens the practice pop-up.</summary>
+    public void OnPractice() => PracticeBox?.SetActive(true);
 
     public void OnInfo() => InfoBox.SetActive(true);
     public void OnInfoClose() => InfoBox.SetActive(false);

@@ -64,7 +64,8 @@ public sealed class MenuController : Component
         LeagueTournamentSelect.gameObject.SetActive(false);
         TournamentDetail.gameObject.SetActive(false);
         ShowInventoryOnFirstStart();
-        var afterMatch = ChallengeManager.GetInstance().CurrentChallenge.challengeID != MATCH_TYPE.INVALID_CHALLENGE;
+        // Back from practice the menu opens at home, whatever challenge was kept aside for it.
+        var afterMatch = !PracticeSession.End() && ChallengeManager.GetInstance().CurrentChallenge.challengeID != MATCH_TYPE.INVALID_CHALLENGE;
         CurrentMenu = afterMatch ? _MENU_STATE.CHALLENGE_END : _MENU_STATE.HOME;
         currentScreen = afterMatch ? ChallengeResult.gameObject : HomeScreen.gameObject;
         HomeScreen.gameObject.SetActive(!afterMatch);

@@ -9,6 +9,7 @@ namespace RunChase.Game.Scenes;
 internal static class HomeScreenBuilder
 {
     private static readonly Vec2 MainButton = new(660, 108);
+    private static readonly Vec2 PracticeButton = new(440, 90);
     private const float IconSize = 112f, IconRow = -440f;
     // The version sits in the bottom-right corner, under the round buttons, right-aligned to the canvas's edge.
     private static readonly Vec2 VersionPosition = new(850, -525), VersionSize = new(200, 30);
@@ -48,7 +49,9 @@ internal static class HomeScreenBuilder
         RoundIcon("Exit", screen, new Vec2(850, 455), 96, Exit, gold: false, home.OnBackKey);
         Label("Version", screen, VersionPosition, VersionSize, $"v{Application.version}", VersionFontSize, VersionColor, TextAnchor.MiddleRight);
 
+        Pill("Practice", screen, new Vec2(0, -415), PracticeButton, "PRACTICE", gold: false, 36, home.OnPractice);
         home.InfoBox = InfoBox(screen, home, menu);
+        home.PracticeBox = PracticeBox(screen);
         home.ExitBox = ExitBox(screen, home);
         return home;
     }
@@ -73,6 +76,17 @@ internal static class HomeScreenBuilder
         Label("Text", card, new Vec2(0, -150), new Vec2(1420, 200), HowToPlay, 32, White);
         Pill("Store", card, new Vec2(-220, -350), new Vec2(380, 96), "MORE GAMES", gold: false, 36, menu.appLink);
         Pill("Close", card, new Vec2(220, -350), new Vec2(380, 96), "GOT IT", gold: true, 38, home.OnInfoClose);
+        return popup;
+    }
+
+    private static GameObject PracticeBox(GameObject screen)
+    {
+        var (popup, card) = Popup("PracticeBox", screen, new Vec2(1000, 500), "PRACTICE");
+        var choice = popup.AddComponent<PracticeChoice>();
+        Label("Text", card, new Vec2(0, 60), new Vec2(900, 90), "Endless balls, no target, the timing guide on.\nFace pace or spin?", 34, White);
+        Pill("Pace", card, new Vec2(-220, -90), new Vec2(360, 96), "PACE", gold: true, 40, choice.OnPace);
+        Pill("Spin", card, new Vec2(220, -90), new Vec2(360, 96), "SPIN", gold: true, 40, choice.OnSpin);
+        Pill("Back", card, new Vec2(0, -195), new Vec2(300, 76), "BACK", gold: false, 32, choice.OnClose);
         return popup;
     }
 

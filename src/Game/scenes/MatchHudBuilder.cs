@@ -22,6 +22,7 @@ internal static class MatchHudBuilder
         hud.FooterManager = HudFooterBuilder.Build(root);
         hud.PowerUpUI = PowerUpBarBuilder.Build(root);
         hud.BallCycleFeedBack = ResultPanelBuilder.Build(root, resultStayTime);
+        PracticePanelBuilder.Build(root);
         var batting = BuildBattingControls(root, batsman);
         var pauseButton = TextButton("PauseButton", root, new Vec2(880, 480), new Vec2(96, 96), "II", Navy, Gold, 44);
         pauseButton.gameObject.SetActive(false);
