@@ -19,11 +19,11 @@ internal static class HomeScreenBuilder
     public const string FreePowerUpButton = "FreePowerUp";
 
     private const string HowToPlay =
-        "Press FACE BOWLER (or Space). Let go of your swipe as the ball leaves the bowler's hand\n" +
-        "for pace, a moment later for spin: the ring on the ball closes at the perfect moment.\n" +
+        "Press FACE BOWLER (or Space). Start your swipe as the ball leaves the bowler's hand and let go\n" +
+        "when it is half-way down, a little later for spin: the ring on the ball closes at that moment.\n" +
         "The swipe's direction sets the line, its length the power; Tab switches the shot type.\n" +
         "Take runs with the run button (or R). PRACTICE lets you learn the timing.";
-    private static readonly string[] HowToPlayCaptions = { "LET GO AS IT IS BOWLED", "LONGER SWIPE, MORE POWER", "DIRECTION SETS THE LINE" };
+    private static readonly string[] HowToPlayCaptions = { "LET GO WHEN THE RING CLOSES", "LONGER SWIPE, MORE POWER", "DIRECTION SETS THE LINE" };
     private static readonly Vec2 InfoSize = new(1500, 880);
     private static readonly Vec2 StripPicture = new(400, 240);
     private const float StripY = 170f, StripGap = 460f;

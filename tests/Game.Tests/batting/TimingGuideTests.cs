@@ -178,4 +178,24 @@ public class TimingGuideTests
         m.host.RunFrame();
         Assert.False(ring.gameObject.activeInHierarchy);
     }
+
+    [Fact]
+    public void How_to_plays_advice_holds_let_go_half_way_down_for_pace_and_a_little_later_for_spin()
+    {
+        using var m = new GuidedBatsman(seed: 3);
+        var shares = new Dictionary<BowlerAttribute.BOWLER_TYPE, List<float>> { [BowlerAttribute.BOWLER_TYPE.FAST] = new(), [BowlerAttribute.BOWLER_TYPE.OFF_SPIN] = new() };
+        for (var ball = 0; ball < 12; ball++)
+        {
+            m.Face(SHOT_TYPE.LOFTED);
+            var from = m.c.Ball.curBallLinearPos.Y;
+            Assert.True(m.host.RunUntil(() => TimingGuide.SecondsToRelease(m.c, SHOT_TYPE.LOFTED, 90f) <= 0, 5f));
+            shares[m.c.Bowler.CurrentBowler.type].Add((from - m.c.Ball.curBallLinearPos.Y) / (from - m.c.StrikerBatPos));
+            Assert.True(m.host.RunUntil(() => m.c.Ball.BallState != BALL_STATE.BOWLER_BALL, 5f));
+        }
+        var pace = shares[BowlerAttribute.BOWLER_TYPE.FAST];
+        var spin = shares[BowlerAttribute.BOWLER_TYPE.OFF_SPIN];
+        Assert.All(pace, share => Assert.InRange(share, 0.35f, 0.6f));
+        Assert.All(spin, share => Assert.InRange(share, 0.4f, 0.7f));
+        Assert.True(spin.Average() > pace.Average());
+    }
 }
