@@ -7,6 +7,7 @@ namespace RunChase.Art.Ui;
 /// <summary>
 /// How a hit was timed, one pill per class (too early to too late, then a missed swing): green for perfect, gold
 /// just off it, orange and red further out, slate for a miss. The game writes the class and its milliseconds on it.
+/// Also the timing guide's ring: a thick white band with a dark rim, so it reads on grass however small.
 /// </summary>
 internal static class TimingArt
 {
@@ -23,6 +24,17 @@ internal static class TimingArt
             var timing = i;
             yield return new SpriteJob(UiPaths.Timing(i), W, H, c => Pill(c, Fills[timing]));
         }
+        yield return new SpriteJob(UiPaths.GuideRing, RingSize, RingSize, GuideRing);
+    }
+
+    private const int RingSize = 64;
+
+    private static void GuideRing(SKCanvas c)
+    {
+        const float centre = RingSize / 2f, radius = RingSize / 2f - 7f;
+        using (var rim = Paints.Stroke(new SKColor(0x10, 0x18, 0x28, 0xC0), 12f)) c.DrawCircle(centre, centre, radius, rim);
+        using var band = Paints.Stroke(SKColors.White, 7f);
+        c.DrawCircle(centre, centre, radius, band);
     }
 
     private static void Pill(SKCanvas c, SKColor fill)

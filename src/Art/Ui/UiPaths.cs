@@ -27,6 +27,7 @@ public static class UiPaths
     public const string ButtonRoundLight = "UI/ButtonRoundLight";
     /// <summary>White ring, 256 × 256, for highlight pulses.</summary>
     public const string Ring = "UI/Ring";
+    public const string GuideRing = "UI/GuideRing";
     /// <summary>White pill outline for highlight pulses around pill buttons, 240 × 80, sliced with 40-unit ends like the pill.</summary>
     public const string PillRing = "UI/PillRing";
     /// <summary>Gold loading spinner, 128 × 128, meant to turn about its centre.</summary>

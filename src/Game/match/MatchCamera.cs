@@ -18,7 +18,7 @@ public sealed class MatchCamera : Component
     private static readonly ScreenRect Canvas = new(-960, -540, 1920, 1080);
 
     /// <summary>Canvas rectangle the ball and its fielder are kept in.</summary>
-    public ScreenRect KeepRect = new(-820, -420, 1640, 720);
+    public ScreenRect KeepRect = new(-820, -420, 1640, 680);
     /// <summary>How far inside the canvas's edge a kept point must be whatever the easing does.</summary>
     public float EdgeMargin = 24f;
     /// <summary>The smallest field-ground scale: the widest view.</summary>

@@ -26,7 +26,8 @@ internal static class BallBuilder
     private const float BallGrowthPerHeight = 0.001f, MostBallGrowth = 0.3f;
     private static readonly Vec2 ArrowSize = new(64, 128);
     private const float TrailMarkSize = 12f;
-    private const float GuideRingSize = 22f;
+    private const float GuideRingSize = 24f;
+    private const string GuideRingArt = "UI/GuideRing";
     private const float FlashLife = 0.25f;
     private const float TrailStay = 0.35f;
 
@@ -60,7 +61,7 @@ internal static class BallBuilder
     {
         var guide = ballObject.AddComponent<TimingGuide>();
         guide.RingSize = new Vec2(GuideRingSize, GuideRingSize);
-        guide.Ring = UiKit.Picture("TimingRing", ballPicture, Vec2.Zero, MenuArtPaths.Ring, guide.RingSize, ColorRGBA.white);
+        guide.Ring = UiKit.Picture("TimingRing", ballPicture, Vec2.Zero, GuideRingArt, guide.RingSize, ColorRGBA.white);
         guide.Ring.size = guide.RingSize;
     }
 

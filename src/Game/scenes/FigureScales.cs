@@ -19,8 +19,9 @@ internal static class FigureScales
     public const float Keeper = FieldUnitsPerMetre / FieldArt * 2.4f;
     public const float Fielder = FieldUnitsPerMetre / FieldArt * 1.8f;
 
-    // The art's players stand about 1.8 m: their standing heights in field units at these scales.
-    private const float ArtMetres = 1.8f;
+    // The art's players are 1.8 m tall but stand ready a little lower, about 1.6 m as drawn: their heights in
+    // field units at these scales.
+    private const float ArtMetres = 1.6f;
     public const float FielderHeight = ArtMetres * FieldArt * Fielder;
     public const float BowlerHeight = ArtMetres * FieldArt * Bowler;
     public const float UmpireHeight = ArtMetres * FieldArt * Umpire;

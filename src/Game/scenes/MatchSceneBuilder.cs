@@ -64,8 +64,8 @@ public static class MatchSceneBuilder
         MenuKit.Clicks(hud.pauseButton.GetComponent<Button>()!, controller.OnGamePause);
     }
 
-    // The view keeps a ball in play clear of the radar, the timing pill and the footer.
-    private static readonly ScreenRect CameraKeepRect = new(-820, -420, 1640, 720);
+    // The view keeps a ball in play below the radar and the timing pill and above the footer.
+    private static readonly ScreenRect CameraKeepRect = new(-820, -420, 1640, 680);
 
     private static void BuildCamera(GameObject gamePlay)
     {
