@@ -38,8 +38,9 @@ public sealed class HUDManager : Component
             return;
         }
         _ballReported = true;
-        // A practice ball counts for nothing.
-        if (!PracticeSession.active)
+        // A practice ball counts for nothing but the practice's own tally.
+        if (PracticeSession.active) PracticeSession.ballsBowled++;
+        else
         {
             ChallengeManager.GetInstance().UpdateScore(Math.Max(score, 0) + addedRun, score == -1);
             FooterManager.UpdateResult();

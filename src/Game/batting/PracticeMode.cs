@@ -17,6 +17,7 @@ public sealed class PracticeMode : Component
     public Text TimingList = null!;
 
     private readonly System.Text.StringBuilder _lines = new();
+    private int _ballsShown;
 
     protected override void Start()
     {
@@ -38,17 +39,25 @@ public sealed class PracticeMode : Component
         var footer = hud.FooterManager;
         footer.InfoString.text = PracticeSession.bowler == BOWLER_TYPE.FAST ? "Practice against pace" : "Practice against spin";
         footer.Score.text = "NETS";
-        footer.Over.text = "-";
+        ShowOvers(footer);
         SayQuit(c.PauseMenu.QuitPopup);
         ShowList();
     }
 
-    // The super shot and the reverse ball cost stock: they are not offered in the nets.
+    // The super shot and the reverse ball cost stock: they are not offered in the nets. The overs bowled are
+    // the practice's own.
     protected override void LateUpdate()
     {
         var hud = GamePlayController.GetInstance().HudElements;
         Hide(hud.PwBtn_SuperShot.gameObject);
         Hide(hud.PwBtn_ReverseBall.gameObject);
+        if (_ballsShown != PracticeSession.ballsBowled) ShowOvers(hud.FooterManager);
+    }
+
+    private void ShowOvers(HUDFooter footer)
+    {
+        _ballsShown = PracticeSession.ballsBowled;
+        footer.Over.text = _ballsShown / 6 + "." + _ballsShown % 6;
     }
 
     private static void Hide(GameObject button)

@@ -22,6 +22,9 @@ public static class PracticeSession
     /// <summary>The kind of bowler of this practice.</summary>
     public static BOWLER_TYPE bowler { get; private set; }
 
+    /// <summary>Balls bowled in this practice.</summary>
+    public static int ballsBowled;
+
     /// <summary>The latest timings, newest last.</summary>
     public static readonly List<string> timings = new();
 
@@ -33,6 +36,7 @@ public static class PracticeSession
         if (!active) (_savedActive, _savedBackup) = (challenges.curActiveChallenge, challenges.curBackupeChallenge);
         active = true;
         bowler = type;
+        ballsBowled = 0;
         timings.Clear();
         challenges.SetCurActiveChallenge(Nets(side));
     }
@@ -73,6 +77,7 @@ public static class PracticeSession
         ProcessSingletons.Track(() =>
         {
             active = false;
+            ballsBowled = 0;
             timings.Clear();
             _forgetTracked = false;
         });

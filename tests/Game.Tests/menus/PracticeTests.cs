@@ -45,6 +45,7 @@ public class PracticeTests
         Assert.True(bot.FaceBowler());
 
         Assert.Equal(1, ChallengeManager.GetInstance().CurrentChallenge.currentBall); // nothing was counted
+        Assert.Equal("2.0", c.HudElements.FooterManager.Over.text); // but the nets' own overs
         Assert.Equal(PracticeSession.TimingsKept, PracticeSession.timings.Count); // one per swing, the latest ten
         var list = c.HudElements.GetComponentInChildren<PracticeMode>()!.TimingList.text.Split('\n');
         Assert.Equal(PracticeSession.timings[^1], list[1]); // newest first
