@@ -18,11 +18,11 @@ internal static class BallBuilder
     private const string FlashArt = "Props/CollisionFlash";
     private const string TrailArt = "Props/TrailMark";
     private const int ArrowLevels = 5;
-    // Larger than life, like the figures, so the ball is easy to follow; drawn between 6 and 8 pixels at 720 p
+    // Larger than life, like the figures, so the ball is easy to follow; drawn 6 to 7 pixels across at 720 p
     // (no larger than a fielder's head), up to 30 % larger high in the air.
     private const float BallEnlargement = 1.5f;
     private static readonly Vec2 BallSize = new(9, 9);
-    private const float SmallestBall = 9f, LargestBall = 12f;
+    private const float SmallestBall = 9f, LargestBall = 10.5f;
     private const float BallGrowthPerHeight = 0.001f, MostBallGrowth = 0.3f;
     private static readonly Vec2 ArrowSize = new(64, 128);
     private const float TrailMarkSize = 12f;

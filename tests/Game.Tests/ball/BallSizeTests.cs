@@ -8,8 +8,8 @@ namespace RunChase.Game.Tests.Ball;
 
 public class BallSizeTests
 {
-    // A fielder's head is about a sixth and a half of his standing height, drawn near the bat in the close-up.
-    private const float HeadShare = 1 / 6.5f;
+    // A fielder's head is about 0.24 m of the art's 1.8 m players, drawn 1.8 times life size at 25 units a metre.
+    private const float Head = 0.24f * 25f * 1.8f;
 
     [Fact]
     public void The_ball_is_drawn_readable_at_every_zoom_depth_and_height_and_never_larger_than_a_fielders_head()
@@ -17,19 +17,20 @@ public class BallSizeTests
         using var host = new HeadlessHost();
         var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(50, 30, 2));
         var rule = c.Ball.ReadableSize;
-        var head = FigureScales.FielderHeight * HeadShare;
         foreach (var zoom in new[] { 0.5f, 1f, 1.35f })
         foreach (var y in new[] { -1500f, 0f, 800f, 1600f })
         {
             var depth = c.DepthScaleAt(y);
             var low = rule.pictureSize * rule.Scale(depth, 0, zoom) * zoom;
             var high = rule.pictureSize * rule.Scale(depth, 500, zoom) * zoom;
-            Assert.InRange(low, 8.999f, head);
-            Assert.InRange(high, low, head); // higher is never smaller
+            // No larger than the head of a fielder near the bat in the close-up, nor a fielder in the wide view.
+            var largest = MathF.Min(Head, FigureScales.FielderHeight * zoom);
+            Assert.InRange(low, 8.999f, largest);
+            Assert.InRange(high, low, largest); // higher is never smaller
         }
         // Where nothing clamps it, height shows as a modest growth.
-        var near = rule.Scale(1f, 0, 0.75f);
-        Assert.InRange(rule.Scale(1f, 200, 0.75f) / near, 1.1f, 1.3001f);
+        var near = rule.Scale(1f, 0, 0.7f);
+        Assert.Equal(1.1f, rule.Scale(1f, 100, 0.7f) / near, 3);
     }
 
     [Fact]

@@ -41,8 +41,9 @@ internal sealed class MatchBot
     {
         var c = C;
         Assert.True(_host.RunUntil(() => c.Ball.BallState == BALL_STATE.BOWLER_BALL, 10f));
-        var lead = SecondsToContact(c.Batsman) + SwipeFrames / 60f;
-        Assert.True(_host.RunUntil(() => SecondsToWindow(c) <= lead, 5f));
+        // The timing guide's moment, less the frames the swipe takes before its release is read.
+        const float lead = SwipeFrames / 60f;
+        Assert.True(_host.RunUntil(() => TimingGuide.SecondsToRelease(c, c.BattingUI.curShotType, 90) is not { } t || t <= lead, 5f));
         _host.Swipe(SwipeFrom, SwipeFrom + new Vec2(0, swipePixels), SwipeMoves);
     }
 
@@ -57,21 +58,5 @@ internal sealed class MatchBot
             if (swing) SwingInTime();
         }
         return balls;
-    }
-
-    // A swipe straight up plays the lofted straight drive: from its start to the middle of its perfect frame.
-    private static float SecondsToContact(BatsmanManager batsman)
-    {
-        var shot = batsman.LoftedShots[ShotChoice.Slot(BattingControl.SHOT_TYPE.LOFTED, 90)];
-        var perfect = batsman.PerfectConnectFrame[(int)_BATSMAN_ANIM_ID.LOFTED_STRAIGHT_DRIVE];
-        return shot.GetTimeTillFrame(perfect - 1) + shot.FrameList[perfect].StayTime / 2;
-    }
-
-    // Seconds until the delivery reaches the top of the bat window, on the ball's own steps.
-    private static float SecondsToWindow(GamePlayController c)
-    {
-        var ball = c.Ball;
-        ball.PredictCrossing(c.StrikerBatPos + c.batHitRegionRange, out var at);
-        return at - ball.ballTraverseTime;
     }
 }
