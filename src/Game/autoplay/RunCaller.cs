@@ -15,6 +15,7 @@ internal sealed class RunCaller
 {
     // Seconds the fielder takes from reaching the ball to letting go of his throw.
     private const float GatherAndThrow = 0.7f;
+    private const string ThrowReleaseKey = "ReleaseBall";
     /// <summary>How much longer than a run the ball must take before the bot sets off.</summary>
     public const float Caution = 1.15f;
     // The largest misjudgement of the ball's time, as a share of it.
@@ -78,8 +79,9 @@ internal sealed class RunCaller
         foreach (var f in c.Fielders.AllFielders)
         {
             if (f.curAnimState != _FIELDER_ANIM_TYPE.RUNNING) continue;
+            // He takes the ball a stride before his point.
             var target = new Vec2(f.targetRun.X, f.targetRun.Y);
-            var run = Vec2.Distance(f.Position, target) / MathF.Max(f.speed.Length(), 0.1f) * dt;
+            var run = MathF.Max(0, Vec2.Distance(f.Position, target) - c.Fielders.ReachRadius) / MathF.Max(f.speed.Length(), 0.1f) * dt;
             return run + GatherAndThrow + ThrowTime(target, keeper);
         }
         return GatherAndThrow + ThrowTime(ballAt, keeper);
@@ -90,8 +92,17 @@ internal sealed class RunCaller
     {
         foreach (var f in c.Fielders.AllFielders)
             if (f.curAnimState is _FIELDER_ANIM_TYPE.PICKING_UP or _FIELDER_ANIM_TYPE.THROWING)
-                return GatherAndThrow / 2 + ThrowTime(f.Position, keeper);
+                return UntilTheThrow(f) + ThrowTime(f.Position, keeper);
         return 0;
+    }
+
+    // What is left of his pick-up, if he is still gathering, and of his throw up to the moment it leaves his hand.
+    private static float UntilTheThrow(Fielder f)
+    {
+        var anim = f.curAnimation;
+        var into = anim.GetTimeTillFrame(anim.GetActiveFrameIndex() - 1);
+        var release = f.ThrowAction.AnimationList[(int)f.curDirection].GetTimeTillEvent(ThrowReleaseKey);
+        return f.curAnimState == _FIELDER_ANIM_TYPE.PICKING_UP ? anim.PlayingTime - into + release : MathF.Max(0, release - into);
     }
 
     private static float ThrowTime(Vec2 from, Vec2 keeper)
