@@ -45,7 +45,7 @@ internal sealed class StrokePlanner
             _angle = ChooseAngle(type, crossing.X - c.BattingUI.MoveBatsman.MoveOffset(), dice);
             _power = dice.Range(_profile.powerMin, _profile.powerMax);
         }
-        return new Stroke(_angle.Value, _power, at - ball.ballTraverseTime, SecondsToContact(c.Batsman, type, _angle.Value));
+        return new Stroke(_angle.Value, _power, at - ball.ballTraverseTime, c.Batsman.SecondsToPerfect(type, _angle.Value));
     }
 
     private static float ChooseAngle(BattingControl.SHOT_TYPE type, float offset, IRandomSource dice)
@@ -63,19 +63,5 @@ internal sealed class StrokePlanner
             bestScore = score;
         }
         return best;
-    }
-
-    // From the swipe's release to the middle of the shot's perfect frame.
-    private static float SecondsToContact(BatsmanManager batsman, BattingControl.SHOT_TYPE type, float angle)
-    {
-        var slot = ShotChoice.Slot(type, angle);
-        var shot = type switch
-        {
-            BattingControl.SHOT_TYPE.LOFTED => batsman.LoftedShots[slot],
-            BattingControl.SHOT_TYPE.GROUNDED => batsman.NormalShots[slot],
-            _ => batsman.DefenseShots[slot],
-        };
-        var perfect = batsman.PerfectConnectFrame[(int)ShotChoice.Id(type, slot)];
-        return shot.GetTimeTillFrame(perfect - 1) + shot.FrameList[perfect].StayTime / 2;
     }
 }
