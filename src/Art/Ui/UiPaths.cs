@@ -30,6 +30,7 @@ public static class UiPaths
     public const string GuideRing = "UI/GuideRing";
     /// <summary>White pill outline for highlight pulses around pill buttons, 240 × 80, sliced with 40-unit ends like the pill.</summary>
     public const string PillRing = "UI/PillRing";
+    public const string FocusRing = "UI/FocusRing";
     /// <summary>Gold loading spinner, 128 × 128, meant to turn about its centre.</summary>
     public const string Spinner = "UI/Spinner";
     /// <summary>The game's emblem, 360 × 360: a ball racing past the stumps on a gold-ringed navy disc.</summary>

@@ -6,7 +6,7 @@ namespace RunChase.Desktop.InputMapping;
 
 /// <summary>
 /// Feeds the engine's input from the window's events (polling misses a tap shorter than a frame): keys,
-/// and the left mouse button as touch 0. F11 and Alt+Enter are the host's and never reach the game; while
+/// the left mouse button as touch 0, and the game controller read once a frame. F11 and Alt+Enter are the host's and never reach the game; while
 /// the house advert's card shows, the rest goes to the card instead.
 /// </summary>
 internal sealed class DesktopInput
@@ -68,6 +68,9 @@ internal sealed class DesktopInput
                 break;
         }
     }
+
+    /// <summary>Reads the game controller once, before the frame that will see it.</summary>
+    public void ReadGamePad() => _gate.GamePad(PadMap.Read());
 
     /// <summary>The window lost the focus: let go of every key and the pointer.</summary>
     public void ReleaseAll()

@@ -22,6 +22,13 @@ internal static class KeyMap
         Keys.D1 or Keys.NumPad1 => KeyCode.Alpha1,
         Keys.D2 or Keys.NumPad2 => KeyCode.Alpha2,
         Keys.D3 or Keys.NumPad3 => KeyCode.Alpha3,
+        Keys.W => KeyCode.W,
+        Keys.A => KeyCode.A,
+        Keys.S => KeyCode.S,
+        Keys.D => KeyCode.D,
+        Keys.Q => KeyCode.Q,
+        Keys.E => KeyCode.E,
+        Keys.LeftShift or Keys.RightShift => KeyCode.Shift,
         _ => KeyCode.None,
     };
 

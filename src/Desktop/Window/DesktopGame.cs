@@ -142,6 +142,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var viewport = _frame.Fit();
         _engine.SetScreenSize(viewport.width, viewport.height);
         if (_input != null) _input.viewport = viewport;
+        _input?.ReadGamePad();
         _presenting = true;
         if (_bench is { baselineFrame: true }) _bench.DrawBaseline(GraphicsDevice, _frame);
         else _engine.Frame(_timer.Next(), _drawScene);

@@ -47,7 +47,7 @@ public sealed class BattingControl : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Tab) && ShotTypeButton.gameObject.activeInHierarchy) SetShotButtonStateSwitch();
+        if (Controls.ShotType && ShotTypeButton.gameObject.activeInHierarchy) SetShotButtonStateSwitch();
     }
 
     /// <summary>Cycles lofted, defensive, grounded.</summary>

@@ -123,7 +123,16 @@ public sealed class HUDManager : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyUp(KeyCode.Escape)) OnBackKey();
+        if (Input.backPressed) OnBackKey();
+        else if (Controls.Start) OnStart();
+    }
+
+    // The controller's Start faces the bowler while that is offered, and is the back key otherwise.
+    private void OnStart()
+    {
+        var c = GamePlayController.GetInstance();
+        if (c.NextBallPause.FaceBowlerShown && !c.PauseMenu.gameObject.activeSelf) c.NextBallPause.OnFaceBowler();
+        else OnBackKey();
     }
 
     /// <summary>The back key: closes an open popup, resumes from the pause menu, or pauses a delivery or the between-balls panel.</summary>

@@ -11,6 +11,8 @@ public sealed class MovementControl : Component
     // How far a drag may take the batsman, in canvas units so the reach is the same at any window size.
     private const float LeftLimit = -130f;
     private const float RightLimit = 160f;
+    // Canvas units a second that a held key slides the batsman.
+    private const float SlideSpeed = 240f;
 
     /// <summary>The handle; its local x is the batsman's sideways offset.</summary>
     public Image MoveIndecator = null!;
@@ -33,6 +35,16 @@ public sealed class MovementControl : Component
         if (diff <= LeftLimit || diff >= RightLimit) return;
         SetHandleX(diff);
         GamePlayController.GetInstance().Batsman.MoveBatsman(diff);
+    }
+
+    // Q and E, or the controller's shoulders, slide the batsman while the handle shows.
+    protected override void Update()
+    {
+        var way = Controls.Slide;
+        if (way == 0 || !MoveIndecator.gameObject.activeInHierarchy) return;
+        var x = Math.Clamp(MoveOffset() + way * SlideSpeed * Time.deltaTime, LeftLimit + 1, RightLimit - 1);
+        SetHandleX(x);
+        GamePlayController.GetInstance().Batsman.MoveBatsman(x);
     }
 
     /// <summary>Bound to the handle's drag end.</summary>

@@ -33,11 +33,17 @@ public sealed class NextBallInfo : Component
         GamePlayController.GetInstance().HudElements.ShowPowerUpButtons(isFirstBall);
     }
 
+    private static int _facedFrame = -1;
+
+    /// <summary>Whether the bowler was faced this frame, so the controller's A that did it plays no stroke too.</summary>
+    public static bool FacedThisFrame => _facedFrame == Time.frameCount;
+
     /// <summary>The face-bowler button: hides the panel and the handle, starts the delivery and pays for a ticked super shot.</summary>
     public void OnFaceBowler()
     {
         if (!gameObject.activeSelf) return;
         var c = GamePlayController.GetInstance();
+        _facedFrame = Time.frameCount;
         gameObject.SetActive(false);
         c.SetPauseState(false);
         MoveHandle?.SetActive(false);
@@ -46,6 +52,6 @@ public sealed class NextBallInfo : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Space) && FaceBowlerShown) OnFaceBowler();
+        if (Controls.FaceBowler && FaceBowlerShown) OnFaceBowler();
     }
 }

@@ -128,7 +128,7 @@ public sealed class RBTWControl : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.R)) OnRunState();
+        if (Controls.Run) OnRunState();
     }
 
     /// <summary>

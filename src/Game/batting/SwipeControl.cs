@@ -10,6 +10,8 @@ public sealed class SwipeControl : Component
 {
     private const float MinSwipePixels = 10f;
     private const float DegreesPerRadian = 57.29578f;
+    // A swipe across this share of the screen's width plays at full power.
+    private const float FullPowerShare = 0.4f;
 
     /// <summary>Screen position where the touch began, pixels.</summary>
     public Vec2 swipeStart;
@@ -40,6 +42,9 @@ public sealed class SwipeControl : Component
 
     /// <summary>The swipe length, which the bat-hit test turns into power.</summary>
     public float SwipeDistance => swipeLength;
+
+    /// <summary>The swipe's power: its length over a full-power swipe's, at this screen width.</summary>
+    public float SwipePower => swipeLength / (Screen.width * FullPowerShare);
 
     /// <summary>Whether swipes are accepted.</summary>
     public bool isSwipeEnable
@@ -147,11 +152,30 @@ public sealed class SwipeControl : Component
         {
             swipeEnd = position;
             swipeLength = Vec2.Distance(swipeStart, swipeEnd);
-            var panel = Panel;
-            panel.PlayShot(Angle(swipeStart, swipeEnd));
-            panel.SetUIControlState(true);
+            Release(Angle(swipeStart, swipeEnd));
         }
         Reset();
+    }
+
+    /// <summary>
+    /// A stroke from a key or a controller: plays now, as a finished swipe of this direction (degrees, 0 right, 90 up)
+    /// and power (1 a full swipe), if a swipe would be read now; whether it played.
+    /// </summary>
+    public bool PlayStroke(float degree, float power)
+    {
+        if (!shotSwipeEnable || !GateOpen()) return false;
+        DropSwipe();
+        swipeLength = power * Screen.width * FullPowerShare;
+        Release(degree);
+        Reset();
+        return true;
+    }
+
+    private static void Release(float degree)
+    {
+        var panel = Panel;
+        panel.PlayShot(degree);
+        panel.SetUIControlState(true);
     }
 
     // A touch the platform took back (the window lost the focus) finishes nothing.

@@ -202,7 +202,7 @@ public sealed class GamePlayController : Component
         var h = Batsman.GetHitData(dirOffset, rangeExtention);
         if (!h.shouldConnect && !superShot) return;
         SoundHelper.GetInstance().PlaySFX(SoundHelper.SOUND_FILE_ID.SFX_BALL_HIT);
-        var power = BattingUI.SwipwBatting.swipeLength / (Screen.width * 0.4f);
+        var power = BattingUI.SwipwBatting.SwipePower;
         var frameDifference = h.perfectFrame - h.connectFrame;
         if (superShot)
         {

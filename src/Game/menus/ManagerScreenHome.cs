@@ -26,7 +26,7 @@ public sealed class ManagerScreenHome : Component
 
     protected override void Update()
     {
-        if (Input.GetKeyUp(KeyCode.Escape)) OnBackKey();
+        if (Input.backPressed) OnBackKey();
     }
 
     /// <summary>The platform's back key: closes the information, else the exit pop-up, else asks to exit.</summary>

@@ -35,7 +35,7 @@ internal static class ChallengeEndBuilder
         end.Wickets = Figure(card, "Wickets", "WICKETS LOST", 400);
         end.BallsFaced.color = White;
 
-        end.ContinueButton = Pill("Continue", screen, new Vec2(0, -405), new Vec2(420, 108), "CONTINUE", gold: true, 46, end.OnContinue).gameObject;
+        end.ContinueButton = Focused(Pill("Continue", screen, new Vec2(0, -405), new Vec2(420, 108), "CONTINUE", gold: true, 46, end.OnContinue)).gameObject;
         Breathe(end.ContinueButton);
         end.PlayAgainButton = Pill("PlayAgain", screen, new Vec2(480, -405), new Vec2(380, 96), "PLAY AGAIN", gold: false, 38, end.OnPlayAgain).gameObject;
         end.RetrySet = RetrySet(screen, end);
@@ -63,7 +63,7 @@ internal static class ChallengeEndBuilder
     {
         var (popup, card) = Popup("RetryConfirmAdPopup", screen, new Vec2(1060, 480), "PLAY IT AGAIN?");
         Label("Text", card, new Vec2(0, 40), new Vec2(960, 100), "Watch a short advert to replay this match from its start.\nWithout one, continue books the result.", 32, White);
-        Pill("Cancel", card, new Vec2(-220, -140), new Vec2(360, 96), "NOT NOW", gold: false, 38, end.OnRetryCancel);
+        Dismisses(Pill("Cancel", card, new Vec2(-220, -140), new Vec2(360, 96), "NOT NOW", gold: false, 38, end.OnRetryCancel));
         var confirm = Pill("Confirm", card, new Vec2(220, -140), new Vec2(360, 96), "WATCH ADVERT", gold: true, 36, () => AdHelper.GetInstance().ShowRewardAd(false));
         PulseWhileUsable(confirm, pill: true);
         return (popup, confirm);

@@ -33,7 +33,7 @@ internal static class HomeScreenBuilder
         var screen = ScreenLayer("HomeScreen", parent);
         var home = screen.AddComponent<ManagerScreenHome>();
         TitleBlock(screen);
-        PulseRings(Pill("QuickChallenge", screen, new Vec2(0, -20), MainButton, "QUICK CHALLENGE", gold: true, 46, home.OnQuickChallenge), pill: true);
+        PulseRings(Focused(Pill("QuickChallenge", screen, new Vec2(0, -20), MainButton, "QUICK CHALLENGE", gold: true, 46, home.OnQuickChallenge)), pill: true);
         Pill("Tournament", screen, new Vec2(0, -150), MainButton, "WORLD TOURNAMENT", gold: false, 42, home.OnTournament);
         Pill("League", screen, new Vec2(0, -280), MainButton, "T20 LEAGUE", gold: false, 42, home.OnLeagueTournament);
 

@@ -60,6 +60,7 @@ internal static class HudWidgets
         (string name, string caption) first, (string name, string caption) second)
     {
         var popup = new GameObject(name, parent, active: false);
+        popup.AddComponent<FocusGroup>();
         Box("Dim", popup, Vec2.Zero, new Vec2(1920, 1080), Dim).raycastTarget = true;
         var card = Card("Card", popup, Vec2.Zero, new Vec2(980, 460));
         Label("Title", card, new Vec2(0, 150), new Vec2(900, 80), title, 56, Gold, style: FontStyle.Bold);

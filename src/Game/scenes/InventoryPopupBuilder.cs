@@ -36,7 +36,7 @@ internal static class InventoryPopupBuilder
             PowerUpRowBuilder.Row(card, new Vec2(x, y), (PW_ID)kind, Names[kind], AdsNeeded[kind], motion, grant);
         }
         Label("Hint", card, new Vec2(0, -300), new Vec2(1200, 40), "Tick power-ups before the first ball of a match.", 28, Mist);
-        Pill("Close", card, new Vec2(0, -370), new Vec2(360, 90), "GOT IT", gold: true, 40, motion.OnClosePopUp);
+        Dismisses(Pill("Close", card, new Vec2(0, -370), new Vec2(360, 90), "GOT IT", gold: true, 40, motion.OnClosePopUp));
         return popup;
     }
 
@@ -50,7 +50,7 @@ internal static class InventoryPopupBuilder
         popup.SetActive(false);
         var icon = Sized("Icon", card, new Vec2(0, 50), new Vec2(150), MenuArtPaths.PowerUp(0), White, Gold);
         Label("Text", card, new Vec2(0, -70), new Vec2(800, 50), "One more in your power-ups.", 34, White);
-        Pill("Close", card, new Vec2(0, -170), new Vec2(340, 90), "GREAT", gold: true, 40, popup.GetComponent<PopupTransform>()!.OnClosePopUp);
+        Dismisses(Pill("Close", card, new Vec2(0, -170), new Vec2(340, 90), "GREAT", gold: true, 40, popup.GetComponent<PopupTransform>()!.OnClosePopUp));
         return icon;
     }
 }

@@ -38,6 +38,7 @@ internal static class MatchHudBuilder
     {
         var controls = new GameObject("BattingControls", root);
         var batting = controls.AddComponent<BattingControl>();
+        controls.AddComponent<StrokeKeys>();
         BattingPanelBuilder.Build(batting, batsman);
         batting.Rbtw = RunningBuilder.Build(controls, batsman);
         return batting;
@@ -53,6 +54,7 @@ internal static class MatchHudBuilder
         intro.LoadingDone = true;
         intro.TapArea = tapArea.gameObject.AddComponent<Button>();
         MenuKit.ClickSound(intro.TapArea);
+        tapArea.gameObject.AddComponent<FocusGroup>().defaultButton = intro.TapArea;
         var card = MenuKit.Card("Card", tapArea.gameObject, new Vec2(0, 150), new Vec2(1400, 560));
         Label("Title", card, new Vec2(0, 215), new Vec2(1200, 60), "YOUR CHALLENGE", 40, Gold, style: FontStyle.Bold);
         LoadingPanelBuilder.FillSummary(intro, card);

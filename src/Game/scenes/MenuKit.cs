@@ -207,6 +207,7 @@ internal static class MenuKit
         backdrop.raycastTarget = true;
         var card = Card("Card", backdrop.gameObject, Vec2.Zero, size);
         Label("Title", card, new Vec2(0, size.Y / 2 - 70), new Vec2(size.X - 80, 70), title, 48, Gold, style: FontStyle.Bold);
+        backdrop.gameObject.AddComponent<FocusGroup>();
         var motion = backdrop.gameObject.AddComponent<PopupTransform>();
         motion.ContentPanel = card;
         motion.BgPatch = backdrop;
@@ -220,10 +221,29 @@ internal static class MenuKit
         Label("Caption", banner.gameObject, new Vec2(0, 10), new Vec2(560, 80), caption, 50, Navy, style: FontStyle.Bold);
     }
 
-    /// <summary>The back button at the top left of a screen.</summary>
+    /// <summary>The back button at the top left of a screen; the back key presses it.</summary>
     public static Button Back(GameObject screen, Action onBack) =>
-        RoundIcon("Back", screen, new Vec2(-850, 455), 104, ChevronLeft, gold: false, onBack);
+        Dismisses(RoundIcon("Back", screen, new Vec2(-850, 455), 104, ChevronLeft, gold: false, onBack));
 
-    /// <summary>A full-screen layer that holds one screen's objects.</summary>
-    public static GameObject ScreenLayer(string name, GameObject parent) => new(name, parent);
+    /// <summary>A full-screen layer that holds one screen's objects, its buttons reachable from the keyboard and a controller.</summary>
+    public static GameObject ScreenLayer(string name, GameObject parent)
+    {
+        var layer = new GameObject(name, parent);
+        layer.AddComponent<FocusGroup>();
+        return layer;
+    }
+
+    /// <summary>Makes a button the one focused when its screen or pop-up opens.</summary>
+    public static Button Focused(Button button)
+    {
+        button.gameObject.GetComponentInParent<FocusGroup>()!.defaultButton = button;
+        return button;
+    }
+
+    /// <summary>Makes a button the one the back key presses on its screen or pop-up.</summary>
+    public static Button Dismisses(Button button)
+    {
+        button.gameObject.GetComponentInParent<FocusGroup>()!.backButton = button;
+        return button;
+    }
 }

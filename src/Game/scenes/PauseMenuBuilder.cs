@@ -20,6 +20,7 @@ internal static class PauseMenuBuilder
         Box("Dim", screen, Vec2.Zero, new Vec2(1920, 1080), Dim).raycastTarget = true;
         var pause = screen.AddComponent<PauseScreen>();
         pause.CrowdVolumeWhilePaused = CrowdVolumeWhilePaused;
+        var focus = screen.AddComponent<FocusGroup>();
         var card = HudWidgets.Card("Card", screen, Vec2.Zero, CardSize);
         Label("Title", card, new Vec2(0, 220), new Vec2(1000, 80), "PAUSED", 64, Gold, style: FontStyle.Bold);
         pause.ChallengeString = Label("Challenge", card, new Vec2(0, 135), new Vec2(1080, 60), "", 30, White);
@@ -28,6 +29,7 @@ internal static class PauseMenuBuilder
         pause.BtnNoSound = RoundButton(card, 1, "NoSound", HudArt.NoSound, "SOUND OFF", () => pause.OnSound(0));
         pause.BtnCommentry = RoundButton(card, 2, "Commentary", HudArt.Commentary, "COMMENTARY ON", () => pause.OnCommentry(1));
         pause.BtnNoCommentry = RoundButton(card, 2, "NoCommentary", HudArt.NoCommentary, "COMMENTARY OFF", () => pause.OnCommentry(0));
+        focus.defaultButton = pause.BtnResume;
         pause.BtnHome = RoundButton(card, 3, "Home", HudArt.Home, "HOME", pause.OnHome);
         TimingGuideSwitchBuilder.Build(card);
         Label("Hint", card, new Vec2(0, -240), new Vec2(1000, 40), "Esc resumes", 26, White);

@@ -49,7 +49,7 @@ internal static class PowerUpRowBuilder
         grant.FirstLine = Label("First", card, new Vec2(0, -30), new Vec2(1000, 50), "", 34, White);
         grant.SecondLine = Label("Second", card, new Vec2(0, -90), new Vec2(1000, 50), "", 36, Gold, style: FontStyle.Bold);
         var motion = popup.GetComponent<PopupTransform>()!;
-        Pill("Close", card, new Vec2(0, -190), new Vec2(360, 96), "GREAT", gold: true, 40, motion.OnClosePopUp);
+        Dismisses(Pill("Close", card, new Vec2(0, -190), new Vec2(360, 96), "GREAT", gold: true, 40, motion.OnClosePopUp));
         return grant;
     }
 
@@ -68,11 +68,11 @@ internal static class PowerUpRowBuilder
         offer.BtnShowAd = Pill("Watch", card, new Vec2(-200, -150), new Vec2(360, 96), "WATCH ADVERT", gold: true, 36, offer.OnShowAd);
         PulseWhileUsable(offer.BtnShowAd, pill: true);
         var motion = popup.GetComponent<PopupTransform>()!;
-        Pill("Close", card, new Vec2(200, -150), new Vec2(360, 96), "NOT NOW", gold: false, 36, () =>
+        Dismisses(Pill("Close", card, new Vec2(200, -150), new Vec2(360, 96), "NOT NOW", gold: false, 36, () =>
         {
             offer.OnClose();
             motion.OnClosePopUp();
-        });
+        }));
         return offer;
     }
 }

@@ -44,7 +44,7 @@ internal static class SelectionScreenBuilder
         qc.SelectedOppName = Label("OppName", summary, new Vec2(-350, -75), new Vec2(300, 40), "", 26, White, style: FontStyle.Bold);
         Label("Target", summary, new Vec2(140, 45), new Vec2(600, 40), "YOUR TARGET", 28, Gold, style: FontStyle.Bold);
         qc.ChallengeText = Label("Challenge", summary, new Vec2(140, -15), new Vec2(620, 60), "", 40, White, style: FontStyle.Bold);
-        Pill("Play", summary, new Vec2(640, 0), new Vec2(300, 104), "PLAY", gold: true, 48, qc.OnPlay);
+        Focused(Pill("Play", summary, new Vec2(640, 0), new Vec2(300, 104), "PLAY", gold: true, 48, qc.OnPlay));
         return qc;
     }
 
@@ -84,7 +84,7 @@ internal static class SelectionScreenBuilder
         select.SelectedUserName = Label("TeamName", summary, new Vec2(-400, 0), new Vec2(420, 60), "", 40, White, TextAnchor.MiddleLeft, FontStyle.Bold);
         select.BarBat = StrengthBar(summary, "Batting", "BATTING", 45);
         select.BarBowl = StrengthBar(summary, "Bowling", "BOWLING", -45);
-        Pill("Play", summary, new Vec2(650, 0), new Vec2(300, 104), "PLAY", gold: true, 48, select.OnPlay);
+        Focused(Pill("Play", summary, new Vec2(650, 0), new Vec2(300, 104), "PLAY", gold: true, 48, select.OnPlay));
         return select;
     }
 

@@ -113,7 +113,7 @@ internal static class StatusScreenBuilder
         details.UserTeamName = Label("UserName", block, new Vec2(-160, 35), new Vec2(300, 40), "", 24, White, style: FontStyle.Bold);
         details.OppTeamName = Label("OppName", block, new Vec2(160, 35), new Vec2(300, 40), "", 24, White, style: FontStyle.Bold);
         details.ChallengeString = Label("Challenge", block, new Vec2(0, -70), new Vec2(600, 60), "", 36, White, style: FontStyle.Bold);
-        details.BtnEnter = Pill("Play", side, new Vec2(0, -250), new Vec2(380, 104), "PLAY MATCH", gold: true, 44, details.OnPlay);
+        details.BtnEnter = Focused(Pill("Play", side, new Vec2(0, -250), new Vec2(380, 104), "PLAY MATCH", gold: true, 44, details.OnPlay));
     }
 
     private static void Outcome(GameObject side, ManagerScreenTDetails details)
@@ -132,7 +132,7 @@ internal static class StatusScreenBuilder
     {
         var (popup, card) = Popup("ResetConfirmation", screen, new Vec2(1000, 460), "RESET TOURNAMENT?");
         Label("Text", card, new Vec2(0, 30), new Vec2(900, 80), "Every result of this tournament will be lost.", 34, White);
-        Pill("Cancel", card, new Vec2(-200, -130), new Vec2(340, 96), "CANCEL", gold: false, 38, details.OnResetCancel);
+        Dismisses(Pill("Cancel", card, new Vec2(-200, -130), new Vec2(340, 96), "CANCEL", gold: false, 38, details.OnResetCancel));
         Pill("Confirm", card, new Vec2(200, -130), new Vec2(340, 96), "RESET", gold: true, 38, details.OnResetConfirm);
         return popup;
     }

@@ -4,7 +4,7 @@ namespace RunChase.Platform;
 /// One running engine: clock, random numbers, input, objects, sequences, scenes, stores and services.
 /// A frame runs: posted actions, scene loads asked for in an earlier frame and pending Starts; fixed
 /// steps due (each: every FixedUpdate, then sequences waiting for a fixed step); input and pointer
-/// events; Starts of what they showed; every Update; sequences waiting for a frame, seconds, a
+/// events, then the keyboard and controller focus; Starts of what they showed; every Update; sequences waiting for a frame, seconds, a
 /// condition or a load; LateUpdate; draw; sequences waiting for the end of frame. Game code that throws
 /// is logged in faults and the frame goes on.
 /// </summary>
@@ -44,6 +44,8 @@ public sealed class Engine : IDisposable
     public Log log { get; }
     /// <summary>Exceptions thrown by game code inside frames, logged and counted.</summary>
     public EngineFaults faults { get; }
+    /// <summary>The keyboard and controller focus over the open screen's buttons.</summary>
+    public FocusNavigator focus { get; }
     /// <summary>What the last frame drew.</summary>
     public DrawList drawList { get; } = new();
     /// <summary>Viewport width in pixels.</summary>
@@ -78,6 +80,7 @@ public sealed class Engine : IDisposable
         scheduler = new Scheduler(clock, faults);
         world = new World(scheduler, faults);
         _events = new EventSystem(world, faults);
+        focus = new FocusNavigator(faults);
         scenes = new SceneRegistry(this);
         audio = options.audio ?? new SilentAudioBackend();
         ads = options.ads ?? new NoAdvertsService();
@@ -124,6 +127,7 @@ public sealed class Engine : IDisposable
         }
         input.BeginFrame();
         _events.Process(input, screenWidth, screenHeight);
+        focus.Process(input);
         world.RunPendingStarts();
         world.UpdateAll();
         scheduler.Resume(WaitKind.Frame);

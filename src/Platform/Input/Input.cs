@@ -15,6 +15,14 @@ public static class Input
     public static bool GetKeyUp(KeyCode key) => State.GetKeyUp(key);
     /// <summary>Whether the key is held.</summary>
     public static bool GetKey(KeyCode key) => State.GetKey(key);
+    /// <summary>The game controller this frame.</summary>
+    public static GamePadState pad => State.pad;
+    /// <summary>Whether the controller's button went down this frame.</summary>
+    public static bool GetPadDown(PadButtons button) => State.GetPadDown(button);
+    /// <summary>The device the player used last.</summary>
+    public static InputDevice lastDevice => State.lastDevice;
+    /// <summary>The back key: Escape or Backspace, or the controller's back button in a menu.</summary>
+    public static bool backPressed => State.backPressed;
 }
 
 /// <summary>The viewport the game is drawn into.</summary>

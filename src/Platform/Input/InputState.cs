@@ -17,6 +17,10 @@ public sealed class InputState
     private Vec2 _pointerPos, _lastFramePos;
     private TouchPhase _phase;
     private bool _touchThisFrame, _canceled;
+    // A stick moved less than this far from the middle counts as resting, so a worn stick's drift is no input.
+    private const float StickRest = 0.25f;
+    private GamePadState _padReported, _pad, _padBefore;
+    private bool _backThisFrame;
 
     /// <summary>The host reports the pointer (left mouse button or finger) pressed at a pixel position.</summary>
     public void PointerDown(Vec2 pixel) => _pointerEvents.Enqueue((PointerEventKind.Down, pixel));
@@ -28,6 +32,8 @@ public sealed class InputState
     public void KeyDown(KeyCode key) => _keyEvents.Enqueue((key, true));
     /// <summary>The host reports a key released.</summary>
     public void KeyUp(KeyCode key) => _keyEvents.Enqueue((key, false));
+    /// <summary>The host reports the game controller as it reads now; a controller unplugged reports disconnected.</summary>
+    public void SetGamePad(GamePadState state) => _padReported = state;
 
     /// <summary>Drops held keys and cancels the pointer (no click, no finished swipe), as when the window loses focus.</summary>
     public void ReleaseAll()
@@ -45,12 +51,19 @@ public sealed class InputState
         _canceled = false;
         ApplyPointerEvents();
         ApplyKeyEvents();
+        _padBefore = _pad;
+        _pad = _padReported;
+        _backThisFrame = GetKeyUp(KeyCode.Escape) || GetKeyUp(KeyCode.Backspace);
+        if (PadActive()) lastDevice = InputDevice.GamePad;
         _touchThisFrame = _pointerDown || _wasDown;
         if (!_touchThisFrame) return;
         _phase = !_wasDown ? TouchPhase.Began
             : !_pointerDown ? (_canceled ? TouchPhase.Canceled : TouchPhase.Ended)
             : _pointerPos != _lastFramePos ? TouchPhase.Moved : TouchPhase.Stationary;
     }
+
+    private bool PadActive() => _pad.connected && (_pad.buttons & ~_padBefore.buttons) != 0
+        || _pad.leftStick.Length() > StickRest || _pad.rightStick.Length() > StickRest;
 
     private void ApplyPointerEvents()
     {
@@ -70,7 +83,7 @@ public sealed class InputState
                 continue;
             }
             _pointerPos = pos;
-            if (kind == PointerEventKind.Down) _pointerDown = true;
+            if (kind == PointerEventKind.Down) { _pointerDown = true; lastDevice = InputDevice.Pointer; }
             else if (kind == PointerEventKind.Up) _pointerDown = false;
             if (transition && kind == PointerEventKind.Down) _lastFramePos = pos;
         }
@@ -83,7 +96,7 @@ public sealed class InputState
             var (key, down) = _keyEvents.Peek();
             if (_downThisFrame.Contains(key) || _upThisFrame.Contains(key)) return;
             _keyEvents.Dequeue();
-            if (down && _held.Add(key)) _downThisFrame.Add(key);
+            if (down && _held.Add(key)) { _downThisFrame.Add(key); lastDevice = InputDevice.Keyboard; }
             else if (!down && _held.Remove(key)) _upThisFrame.Add(key);
         }
     }
@@ -103,4 +116,22 @@ public sealed class InputState
     public bool GetKeyUp(KeyCode key) => _upThisFrame.Contains(key);
     /// <summary>Whether the key is held.</summary>
     public bool GetKey(KeyCode key) => _held.Contains(key);
+    /// <summary>Takes a key that went down this frame, so nothing after reads it; whether it had.</summary>
+    public bool Consume(KeyCode key) => _downThisFrame.Remove(key);
+    /// <summary>The game controller this frame.</summary>
+    public GamePadState pad => _pad;
+    /// <summary>The game controller last frame.</summary>
+    public GamePadState padBefore => _padBefore;
+    /// <summary>Whether the controller's button went down this frame; never while none is plugged in.</summary>
+    public bool GetPadDown(PadButtons button) => _pad.IsDown(button) && !_padBefore.IsDown(button);
+    /// <summary>The device the player used last.</summary>
+    public InputDevice lastDevice { get; private set; }
+    /// <summary>The back key this frame: Escape or Backspace released, or the controller's back button in a menu.</summary>
+    public bool backPressed => _backThisFrame;
+    /// <summary>A menu took the controller's back button as the back key.</summary>
+    internal void PressBack() => _backThisFrame = true;
+    /// <summary>A menu took the back key, so the game does not see it this frame.</summary>
+    internal void TakeBack() => _backThisFrame = false;
+    /// <summary>Whether a stick at this position counts as pushed.</summary>
+    public static bool StickPushed(Vec2 stick) => stick.Length() > StickRest;
 }

@@ -10,5 +10,5 @@ public readonly record struct Touch(int fingerId, Vec2 position, Vec2 deltaPosit
 public enum KeyCode
 {
     None, Escape, Space, Return, Tab, Backspace, R, P, M, F11, LeftArrow, RightArrow, UpArrow, DownArrow,
-    Alpha1, Alpha2, Alpha3,
+    Alpha1, Alpha2, Alpha3, W, A, S, D, Q, E, Shift,
 }

@@ -53,6 +53,15 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         ApplyTint();
     }
 
+    /// <summary>Whether a resting mouse is over it.</summary>
+    public bool hovered => _hovered;
+
+    /// <summary>Pressed from the keyboard or a controller: clicks as a pointer would, if it takes clicks.</summary>
+    public void Submit()
+    {
+        if (_interactable && isActiveAndEnabled) onClick.Invoke();
+    }
+
     /// <inheritdoc />
     public void OnPointerDown(PointerEventData e)
     {
