@@ -160,7 +160,7 @@ public class HouseAdvertTests
         recorder.seen.Clear();
 
         f.Tap(new Vec2(-300, 100)); // on the card, off its close button
-        f.PressKey(KeyCode.Space);
+        f.PressKey(KeyCode.Tab);
         f.gate.PointerDown(f.host.ToPixel(HouseAdvertCard.CloseButton.center));
         f.host.RunFrame();
         f.gate.PointerMove(f.host.ToPixel(Vec2.Zero));
@@ -192,6 +192,26 @@ public class HouseAdvertTests
         f.gate.KeyUp(KeyCode.Escape);
         f.host.RunFrame();
         Assert.True(f.ads.cardShown);
+    }
+
+    [Theory]
+    [InlineData(KeyCode.Return, PadButtons.None)]
+    [InlineData(KeyCode.Space, PadButtons.None)]
+    [InlineData(KeyCode.Backspace, PadButtons.None)]
+    [InlineData(KeyCode.None, PadButtons.A)]
+    [InlineData(KeyCode.None, PadButtons.B)]
+    public void TheKeysAndButtonsThatPressAFocusedButtonCloseTheCardAndReachNothingBehind(KeyCode key, PadButtons button)
+    {
+        using var f = new Fixture();
+        f.RunUntilAvailable();
+        f.gate.GamePad(new GamePadState(true, PadButtons.None, Vec2.Zero, Vec2.Zero));
+        f.Request();
+        f.host.RunFrame();
+        if (key != KeyCode.None) f.PressKey(key);
+        f.gate.GamePad(new GamePadState(true, button, Vec2.Zero, Vec2.Zero));
+        f.host.RunFrame();
+        Assert.False(f.ads.cardShown);
+        Assert.False(f.host.engine.input.GetPadDown(button));
     }
 
     private sealed class ReadyRecorder : IAdReadyListener

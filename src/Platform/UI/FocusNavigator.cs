@@ -19,7 +19,7 @@ public sealed class FocusNavigator
     private readonly EngineFaults _faults;
     private FocusGroup? _group;
     private GameObject? _ring;
-    private Vec2 _lastPointer;
+    private Button? _hovered;
 
     internal FocusNavigator(EngineFaults faults) => _faults = faults;
 
@@ -46,14 +46,13 @@ public sealed class FocusNavigator
             focused = group == null ? null : DefaultOf(group);
         }
         if (group != null) Navigate(input, group);
-        _lastPointer = input.pointerPosition;
         PlaceRing(input.lastDevice != InputDevice.Pointer);
     }
 
     private void Navigate(InputState input, FocusGroup group)
     {
         Collect(group);
-        if (input.pointerPosition != _lastPointer) FollowHover();
+        FollowHover();
         var way = Way(input);
         if (way != Vec2.Zero && focused != null) focused = Nearest(focused, way) ?? focused;
         if (input.GetPadDown(PadButtons.B)) input.PressBack();
@@ -73,10 +72,14 @@ public sealed class FocusNavigator
         catch (Exception e) { _faults.Report($"the click of {button.gameObject.name}", e); }
     }
 
+    // The focus goes to a button as the mouse comes over it, and stays when the keys move it on.
     private void FollowHover()
     {
+        Button? hovered = null;
         foreach (var b in _buttons)
-            if (b.hovered) focused = b;
+            if (b.hovered) hovered = b;
+        if (hovered != null && hovered != _hovered) focused = hovered;
+        _hovered = hovered;
     }
 
     private static Vec2 Way(InputState input)
@@ -100,6 +103,7 @@ public sealed class FocusNavigator
 
     private void Collect(FocusGroup group)
     {
+        _buttons.Clear();
         group.gameObject.GetComponentsInChildren(false, _buttons);
         _buttons.RemoveAll(b => !Usable(b));
     }

@@ -112,17 +112,18 @@ public class PauseMenuTests
     {
         using var m = new HudMatch();
         var c = m.c;
-        m.host.PressKey(KeyCode.Space);
-        Assert.True(c.NextBallPause.gameObject.activeSelf); // under the intro
-        m.ToFirstBall();
+        m.host.PressKey(KeyCode.Space); // over the intro it presses the intro's start
+        Assert.False(c.NextBallPause.BlockedBy!.activeInHierarchy);
+        Assert.True(c.NextBallPause.gameObject.activeSelf);
         c.HudElements.ReverseBallPopup.SetActive(true);
-        m.host.PressKey(KeyCode.Space);
-        Assert.True(c.NextBallPause.gameObject.activeSelf); // under the confirmation
+        m.host.PressKey(KeyCode.Space); // the confirmation's focused button, with no ball reverse to spend
+        Assert.True(c.NextBallPause.gameObject.activeSelf);
         c.HudElements.OnReverseBallClose();
         m.host.PressKey(KeyCode.Escape);
-        m.host.PressKey(KeyCode.Space);
-        Assert.True(c.GamePaused); // behind the pause menu
-        m.host.PressKey(KeyCode.Escape);
+        Assert.True(c.PauseMenu.gameObject.activeSelf);
+        m.host.PressKey(KeyCode.Space); // the pause menu's focused resume
+        Assert.False(c.PauseMenu.gameObject.activeSelf);
+        Assert.True(c.NextBallPause.gameObject.activeSelf);
 
         m.host.PressKey(KeyCode.Space);
 
