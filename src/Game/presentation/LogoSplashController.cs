@@ -10,6 +10,8 @@ namespace RunChase.Game.Presentation;
 public sealed partial class LogoSplashController : Component
 {
     private static readonly KeyCode[] SkipKeys = Enum.GetValues<KeyCode>().Where(k => k != KeyCode.None).ToArray();
+    // Any of these on a controller skips too.
+    private const PadButtons SkipButtons = PadButtons.A | PadButtons.B | PadButtons.Start;
     private static readonly Func<KeyCode, bool> KeyWentDown = Input.GetKeyDown, KeyWentUp = Input.GetKeyUp;
 
     /// <summary>Base duration of the logo screen in seconds.</summary>
@@ -68,8 +70,8 @@ public sealed partial class LogoSplashController : Component
         RootGameController.GetController().ChangeState(_GAME_STATE.MENU);
     }
 
-    private static bool PressBegan() => TouchIn(TouchPhase.Began) || AnyKey(KeyWentDown);
-    private static bool PressEnded() => TouchIn(TouchPhase.Ended) || AnyKey(KeyWentUp);
+    private static bool PressBegan() => TouchIn(TouchPhase.Began) || AnyKey(KeyWentDown) || Input.GetPadDown(SkipButtons);
+    private static bool PressEnded() => TouchIn(TouchPhase.Ended) || AnyKey(KeyWentUp) || Input.GetPadUp(SkipButtons);
     private static bool TouchIn(TouchPhase phase) => Input.touchCount > 0 && Input.GetTouch(0).phase == phase;
 
     private static bool AnyKey(Func<KeyCode, bool> test)

@@ -36,7 +36,7 @@ internal static class InventoryPopupBuilder
             PowerUpRowBuilder.Row(card, new Vec2(x, y), (PW_ID)kind, Names[kind], AdsNeeded[kind], motion, grant);
         }
         Label("Hint", card, new Vec2(0, -300), new Vec2(1200, 40), "Tick power-ups before the first ball of a match.", 28, Mist);
-        Dismisses(Pill("Close", card, new Vec2(0, -370), new Vec2(360, 90), "GOT IT", gold: true, 40, motion.OnClosePopUp));
+        Focused(Dismisses(Pill("Close", card, new Vec2(0, -370), new Vec2(360, 90), "GOT IT", gold: true, 40, motion.OnClosePopUp)));
         return popup;
     }
 

@@ -17,8 +17,10 @@ public static class Input
     public static bool GetKey(KeyCode key) => State.GetKey(key);
     /// <summary>The game controller this frame.</summary>
     public static GamePadState pad => State.pad;
-    /// <summary>Whether the controller's button went down this frame.</summary>
-    public static bool GetPadDown(PadButtons button) => State.GetPadDown(button);
+    /// <summary>Whether one of the controller's buttons went down this frame.</summary>
+    public static bool GetPadDown(PadButtons any) => State.GetPadDown(any);
+    /// <summary>Whether one of the controller's buttons went up this frame.</summary>
+    public static bool GetPadUp(PadButtons any) => State.GetPadUp(any);
     /// <summary>The device the player used last.</summary>
     public static InputDevice lastDevice => State.lastDevice;
     /// <summary>The back key: Escape or Backspace, or the controller's back button in a menu.</summary>

@@ -122,8 +122,10 @@ public sealed class InputState
     public GamePadState pad => _pad;
     /// <summary>The game controller last frame.</summary>
     public GamePadState padBefore => _padBefore;
-    /// <summary>Whether the controller's button went down this frame; never while none is plugged in.</summary>
-    public bool GetPadDown(PadButtons button) => _pad.IsDown(button) && !_padBefore.IsDown(button);
+    /// <summary>Whether one of the controller's buttons went down this frame, none of them held before.</summary>
+    public bool GetPadDown(PadButtons any) => (_pad.connected ? _pad.buttons & any : 0) != 0 && (_padBefore.buttons & any) == 0;
+    /// <summary>Whether one of the controller's buttons went up this frame, or the controller holding it was unplugged.</summary>
+    public bool GetPadUp(PadButtons any) => (_padBefore.connected ? _padBefore.buttons & any : 0) != 0 && (_pad.connected ? _pad.buttons & any : 0) == 0;
     /// <summary>The device the player used last.</summary>
     public InputDevice lastDevice { get; private set; }
     /// <summary>The back key this frame: Escape or Backspace released, or the controller's back button in a menu.</summary>

@@ -150,6 +150,7 @@ public class StrokeKeysTests
             p.host.RunFrames(StrokeKeys.ChordFrames + 1);
         });
         Assert.Equal(bySwipe, byKey);
+        Assert.NotEqual("", bySwipe.timing); // the bat met the ball
     }
 
     private static (string timing, Vec3 ball) Play(int framesLate, Action<Crease> stroke)
