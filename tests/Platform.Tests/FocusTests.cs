@@ -119,6 +119,20 @@ public class FocusTests
         Assert.Equal("Right", s.focused);
     }
 
+    [Fact]
+    public void A_mouse_resting_where_a_new_screen_puts_a_button_leaves_the_focus_on_the_screens_default()
+    {
+        using var s = new Screen();
+        s.input.PointerMove(s.host.ToPixel(new Vec2(500, 40)));
+        s.host.RunFrames(3);
+        var popup = new GameObject("Popup");
+        var group = popup.AddComponent<FocusGroup>();
+        s.Add(popup, "UnderTheMouse", new Vec2(500, 40));
+        group.defaultButton = s.Add(popup, "Main", new Vec2(-200, 0));
+        s.host.RunFrames(3);
+        Assert.Equal("Main", s.focused);
+    }
+
     [Theory]
     [InlineData(KeyCode.Escape)]
     [InlineData(KeyCode.Backspace)]

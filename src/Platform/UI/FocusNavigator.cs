@@ -20,6 +20,8 @@ public sealed class FocusNavigator
     private FocusGroup? _group;
     private GameObject? _ring;
     private Button? _hovered;
+    private Vec2 _pointer;
+    private int _framesSinceMove = 2;
 
     internal FocusNavigator(EngineFaults faults) => _faults = faults;
 
@@ -52,7 +54,7 @@ public sealed class FocusNavigator
     private void Navigate(InputState input, FocusGroup group)
     {
         Collect(group);
-        FollowHover();
+        FollowHover(input.pointerPosition);
         var way = Way(input);
         if (way != Vec2.Zero && focused != null) focused = Nearest(focused, way) ?? focused;
         if (input.GetPadDown(PadButtons.B)) input.PressBack();
@@ -72,13 +74,17 @@ public sealed class FocusNavigator
         catch (Exception e) { _faults.Report($"the click of {button.gameObject.name}", e); }
     }
 
-    // The focus goes to a button as the mouse comes over it, and stays when the keys move it on.
-    private void FollowHover()
+    // The focus goes to a button as the moving mouse comes over it, and stays when the keys move it on; a mouse
+    // resting where a new screen puts a button does not take the focus from the screen's main one. A button
+    // sees the move in its update, after this, so a move counts for the frame after too.
+    private void FollowHover(Vec2 pointer)
     {
+        _framesSinceMove = pointer != _pointer ? 0 : Math.Min(_framesSinceMove + 1, 2);
+        _pointer = pointer;
         Button? hovered = null;
         foreach (var b in _buttons)
             if (b.hovered) hovered = b;
-        if (hovered != null && hovered != _hovered) focused = hovered;
+        if (hovered != null && hovered != _hovered && _framesSinceMove <= 1) focused = hovered;
         _hovered = hovered;
     }
 
