@@ -18,6 +18,25 @@ internal static class MenuIconArt
         yield return new SpriteJob(MenuPaths.Exit, Size, Size, Power);
         yield return new SpriteJob(MenuPaths.Bolt, Size, Size, Bolt);
         yield return new SpriteJob(MenuPaths.Gift, Size, Size, Gift);
+        yield return new SpriteJob(MenuPaths.Settings, Size, Size, Gear);
+    }
+
+    // A cog of eight teeth round a hole.
+    private static void Gear(SKCanvas c)
+    {
+        const int Teeth = 8;
+        using var fill = Paints.Fill(SKColors.White);
+        c.DrawCircle(48, 48, 28, fill);
+        for (var i = 0; i < Teeth; i++)
+        {
+            c.Save();
+            c.RotateDegrees(360f * i / Teeth, 48, 48);
+            c.DrawRoundRect(new SKRect(40, 8, 56, 28), 3, 3, fill);
+            c.Restore();
+        }
+        using var hole = Paints.Fill(SKColors.Transparent);
+        hole.BlendMode = SKBlendMode.Clear;
+        c.DrawCircle(48, 48, 12, hole);
     }
 
     private static SKPaint Pen() => Paints.Stroke(SKColors.White, Line, SKStrokeCap.Round);

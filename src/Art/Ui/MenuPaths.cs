@@ -12,7 +12,7 @@ public static class MenuPaths
     /// (power-ups), a gift (a free power-up).
     /// </summary>
     public const string Info = "UI/Menu/Info", Star = "UI/Menu/Star", Privacy = "UI/Menu/Privacy",
-        Exit = "UI/Menu/Exit", Bolt = "UI/Menu/Bolt", Gift = "UI/Menu/Gift";
+        Exit = "UI/Menu/Exit", Bolt = "UI/Menu/Bolt", Gift = "UI/Menu/Gift", Settings = "UI/Menu/Settings";
     /// <summary>A gold trophy, 256 × 256.</summary>
     public const string Trophy = "UI/Menu/Trophy";
     /// <summary>The result heading on a ribbon, 720 × 180: won in gold, lost in red.</summary>

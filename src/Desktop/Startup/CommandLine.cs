@@ -14,6 +14,8 @@ internal sealed record CommandLineOptions
     public bool? fullscreen { get; init; }
     public int width { get; init; } = 1280;
     public int height { get; init; } = 720;
+    /// <summary>Whether --size chose the window's size, over the size the player last picked in the settings.</summary>
+    public bool sizeGiven { get; init; }
     public string? dataDirectory { get; init; }
     public int? seed { get; init; }
     public string? fontPath { get; init; }
@@ -93,7 +95,7 @@ internal static class CommandLine
                     else error = "--profile needs " + string.Join(" or ", SwipeProfile.All.Select(p => p.name));
                     break;
                 case "--size":
-                    if (TryParseSize(Value(), out var w, out var h)) o = o with { width = w, height = h };
+                    if (TryParseSize(Value(), out var w, out var h)) o = o with { width = w, height = h, sizeGiven = true };
                     else error = $"--size needs WIDTHxHEIGHT, each from {MinimumSize} to {MaximumSize}, like 1280x720";
                     break;
                 case "--data-dir":

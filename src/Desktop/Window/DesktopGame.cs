@@ -32,6 +32,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private SceneRenderer? _renderer;
     private Point _windowedSize;
     private bool _toggleRequested;
+    private bool _displayChanged;
     private bool _applyingSize;
     private bool _finished;
     private bool _presenting = true;
@@ -48,7 +49,9 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _drawScene = DrawScene;
         _screenshotTicks = GameClock.ToTicks(options.screenshotAfterSeconds);
         if (options.benchFrames > 0) _bench = new BenchMeter(options.benchFrames, options.benchScene);
-        _windowedSize = FitScreen(options.width, options.height);
+        var (width, height) = options.sizeGiven ? (options.width, options.height) : engine.display.windowSize ?? (options.width, options.height);
+        _windowedSize = FitScreen(width, height);
+        engine.display.changed += () => _displayChanged = true;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = _windowedSize.X,
@@ -87,7 +90,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         ChooseTiming();
-        if (_options.fullscreen == true) SetFullscreen(true);
+        if (_options.fullscreen ?? _engine.display.fullscreen) SetFullscreen(true);
         _input = new DesktopInput(Window, _engine, () => _toggleRequested = true);
         if (_options.autoplay) _input.PlayerActed += () => AutoBatsman.current?.End();
     }
@@ -130,7 +133,9 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             _toggleRequested = false;
             SetFullscreen(!_graphics.IsFullScreen);
+            _engine.display.Report(_graphics.IsFullScreen);
         }
+        if (_displayChanged) ApplyDisplaySettings();
         base.Update(gameTime);
     }
 
@@ -220,6 +225,25 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         _graphics.IsFullScreen = fullscreen;
         Resize();
+    }
+
+    // The settings asked for another mode or window size.
+    private void ApplyDisplaySettings()
+    {
+        _displayChanged = false;
+        var display = _engine.display;
+        if (display.windowSize is { } size)
+        {
+            var fitted = FitScreen(size.width, size.height);
+            if (!_graphics.IsFullScreen && fitted != _windowedSize)
+            {
+                _graphics.PreferredBackBufferWidth = fitted.X;
+                _graphics.PreferredBackBufferHeight = fitted.Y;
+                Resize();
+            }
+            _windowedSize = fitted;
+        }
+        SetFullscreen(display.fullscreen);
     }
 
     // Without copying the new client size into the preferred size, the next ApplyChanges snaps the window back.

@@ -77,7 +77,7 @@ public sealed class Commentry
         var sound = SoundHelper.GetInstance();
         if (!sound.MusicEnabled || !CommentryEnable) return;
         if (Pool(type) is not { } lines) return;
-        sound.PlaySFX(lines[Random.Range(0, lines.Length)]);
+        sound.PlaySFX(lines[Random.Range(0, lines.Length)], VolumeKind.Commentary);
     }
 
     private static SOUND_FILE_ID[]? Pool(_COMMENTRY_ID type) => type switch

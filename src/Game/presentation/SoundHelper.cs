@@ -45,6 +45,7 @@ public sealed partial class SoundHelper : Component
         GameObject.DontDestroyOnLoad(gameObject);
         CreateChannels("Source_Music_", MAX_MUSIC, loop: true, listMusicSource);
         CreateChannels("Source_SFX_", MAX_SFX, loop: false, listSFXSource);
+        SetLoopVolume(1f);
         isSFXOn = PlayerPrefs.GetInt(PREF_KEY_SFX, 1) != 0;
         isMusicOn = PlayerPrefs.GetInt(PREF_KEY_MUSIC, 1) != 0;
         SetEnableBgMusic(isMusicOn);
@@ -76,25 +77,29 @@ public sealed partial class SoundHelper : Component
         var channel = ChannelPlaying(listMusicSource, clip) ?? FreeOrFirst(listMusicSource);
         channel.Stop();
         channel.clip = clip;
-        channel.volume = 1f;
+        SetLoopLevel(listMusicSource.IndexOf(channel), 1f);
         channel.Play();
     }
 
     /// <summary>Plays a clip once on the first free effect channel, or over channel 0 when all are busy.</summary>
-    public void PlaySFX(SOUND_FILE_ID soundFile)
+    public void PlaySFX(SOUND_FILE_ID soundFile) => PlaySFX(soundFile, VolumeKind.Effects);
+
+    /// <summary>Plays a clip once on an effect channel at the volume of its kind (effects or commentary).</summary>
+    public void PlaySFX(SOUND_FILE_ID soundFile, VolumeKind kind)
     {
         var clip = ClipOf(soundFile);
         if (clip == null) return;
         var channel = FreeOrFirst(listSFXSource);
         channel.Stop();
         channel.clip = clip;
+        channel.volume = Share(kind);
         channel.Play();
     }
 
     /// <summary>Sets the volume of the looping tracks where they are; the next looping track starts at full volume again.</summary>
     public void SetLoopVolume(float volume)
     {
-        foreach (var channel in listMusicSource) channel.volume = volume;
+        for (var i = 0; i < listMusicSource.Count; i++) SetLoopLevel(i, volume);
     }
 
     /// <summary>Stops every music and effect channel.</summary>

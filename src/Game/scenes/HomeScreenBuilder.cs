@@ -47,9 +47,12 @@ internal static class HomeScreenBuilder
         RoundIcon("RateUs", screen, new Vec2(680, IconRow), IconSize, Star, gold: true, home.OnRateUs);
         RoundIcon("Privacy", screen, new Vec2(820, IconRow), IconSize, Privacy, gold: false, home.OnPrivacyPolicy);
         RoundIcon("Exit", screen, new Vec2(850, 455), 96, Exit, gold: false, home.OnBackKey);
+        GameObject? settings = null;
+        RoundIcon("Settings", screen, new Vec2(720, 455), 96, Settings, gold: false, () => settings!.SetActive(true));
         Label("Version", screen, VersionPosition, VersionSize, $"v{Application.version}", VersionFontSize, VersionColor, TextAnchor.MiddleRight);
 
         Pill("Practice", screen, new Vec2(0, -415), PracticeButton, "PRACTICE", gold: false, 36, home.OnPractice);
+        settings = SettingsBuilder.Build(screen);
         home.InfoBox = InfoBox(screen, home, menu);
         home.PracticeBox = PracticeBox(screen);
         home.ExitBox = ExitBox(screen, home);

@@ -10,7 +10,7 @@ internal static class MenuArtPaths
     public const string SoundOn = "UI/Icons/Sound", SoundOff = "UI/Icons/NoSound";
     public const string Backdrop = "UI/Menu/Backdrop", Title = "UI/Menu/Title";
     public const string Info = "UI/Menu/Info", Star = "UI/Menu/Star", Privacy = "UI/Menu/Privacy",
-        Exit = "UI/Menu/Exit", Bolt = "UI/Menu/Bolt", Gift = "UI/Menu/Gift";
+        Exit = "UI/Menu/Exit", Bolt = "UI/Menu/Bolt", Gift = "UI/Menu/Gift", Settings = "UI/Menu/Settings";
     public const string Trophy = "UI/Menu/Trophy", Won = "UI/Menu/Won", Lost = "UI/Menu/Lost";
     public const string BarTrack = "UI/Menu/BarTrack", BarFill = "UI/Menu/BarFill", Glow = "UI/Menu/Glow";
 

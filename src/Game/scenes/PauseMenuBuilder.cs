@@ -10,7 +10,7 @@ namespace RunChase.Game.Scenes;
 internal static class PauseMenuBuilder
 {
     private static readonly Vec2 CardSize = new(1120, 600);
-    private const float RowY = -10f, CaptionY = -115f, ButtonSize = 150f, Spacing = 230f;
+    private const float RowY = -10f, CaptionY = -115f, ButtonSize = 150f, Spacing = 210f;
     // The crowd drops to a murmur behind the pause menu.
     private const float CrowdVolumeWhilePaused = 0.25f;
 
@@ -30,17 +30,19 @@ internal static class PauseMenuBuilder
         pause.BtnCommentry = RoundButton(card, 2, "Commentary", HudArt.Commentary, "COMMENTARY ON", () => pause.OnCommentry(1));
         pause.BtnNoCommentry = RoundButton(card, 2, "NoCommentary", HudArt.NoCommentary, "COMMENTARY OFF", () => pause.OnCommentry(0));
         focus.defaultButton = pause.BtnResume;
-        pause.BtnHome = RoundButton(card, 3, "Home", HudArt.Home, "HOME", pause.OnHome);
+        var settings = SettingsBuilder.Build(root);
+        RoundButton(card, 3, "Settings", MenuArtPaths.Settings, "SETTINGS", () => settings.SetActive(true));
+        pause.BtnHome = RoundButton(card, 4, "Home", HudArt.Home, "HOME", pause.OnHome);
         TimingGuideSwitchBuilder.Build(card);
         Label("Hint", card, new Vec2(0, -240), new Vec2(1000, 40), "Esc resumes", 26, White);
         pause.QuitPopup = BuildQuitPopup(root, pause);
         return pause;
     }
 
-    // Four places along the row; a switch's two buttons share one, only one of them shown at a time.
+    // Five places along the row; a switch's two buttons share one, only one of them shown at a time.
     private static Button RoundButton(GameObject card, int place, string name, string glyph, string caption, Action onClick)
     {
-        var x = (place - 1.5f) * Spacing;
+        var x = (place - 2f) * Spacing;
         var button = HudWidgets.Round(name, card, new Vec2(x, RowY), ButtonSize, glyph);
         Label("Caption", button.gameObject, new Vec2(0, CaptionY - RowY), new Vec2(Spacing, 40), caption, 24, White, style: FontStyle.Bold);
         MenuKit.Clicks(button, onClick);

@@ -44,6 +44,8 @@ public sealed class Engine : IDisposable
     public Log log { get; }
     /// <summary>Exceptions thrown by game code inside frames, logged and counted.</summary>
     public EngineFaults faults { get; }
+    /// <summary>The window's mode and size as the player chose them.</summary>
+    public DisplaySettings display { get; }
     /// <summary>The keyboard and controller focus over the open screen's buttons.</summary>
     public FocusNavigator focus { get; }
     /// <summary>What the last frame drew.</summary>
@@ -81,6 +83,7 @@ public sealed class Engine : IDisposable
         world = new World(scheduler, faults);
         _events = new EventSystem(world, faults);
         focus = new FocusNavigator(faults);
+        display = new DisplaySettings(prefs);
         scenes = new SceneRegistry(this);
         audio = options.audio ?? new SilentAudioBackend();
         ads = options.ads ?? new NoAdvertsService();
