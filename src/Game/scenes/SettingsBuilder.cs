@@ -36,7 +36,7 @@ internal static class SettingsBuilder
     /// <summary>The pop-up, hidden, over the given parent.</summary>
     public static GameObject Build(GameObject parent)
     {
-        var (popup, card) = Popup("Settings", parent, CardSize, "SETTINGS");
+        var (popup, card) = Popup("SettingsPanel", parent, CardSize, "SETTINGS");
         var panel = popup.AddComponent<SettingsPanel>();
         panel.WindowSizes = WindowSizes;
         panel.MusicValue = StepRow(card, 0, "MUSIC", way => panel.ChangeVolume(VolumeKind.Music, way));
