@@ -6,7 +6,7 @@ namespace RunChase.Art.Ui;
 internal static class UiArt
 {
     public static List<(string path, object asset)> Build() =>
-        AtlasJobs.Build("ui", PanelArt.Jobs().Concat(ButtonArt.Jobs()).Concat(RunButtonArt.Jobs()).Concat(DecorationArt.Jobs()).Concat(FocusRingArt.Jobs()).Concat(ArrowArt.Jobs()).Concat(TeamBadgeArt.Jobs()).Concat(LogoArt.Jobs()).Concat(MenuArt.Jobs()).Concat(HowToPlayArt.Jobs()).Concat(HudArtJobs()).ToList());
+        AtlasJobs.Build("ui", PanelArt.Jobs().Concat(ButtonArt.Jobs()).Concat(RunButtonArt.Jobs()).Concat(DecorationArt.Jobs()).Concat(FocusRingArt.Jobs()).Concat(PromptArt.Jobs()).Concat(ArrowArt.Jobs()).Concat(TeamBadgeArt.Jobs()).Concat(LogoArt.Jobs()).Concat(MenuArt.Jobs()).Concat(HowToPlayArt.Jobs()).Concat(HudArtJobs()).ToList());
 
     // The match HUD's results, timings, power-up icons and menu glyphs.
     private static IEnumerable<SpriteJob> HudArtJobs() =>

@@ -30,7 +30,12 @@ public static class UiPaths
     public const string GuideRing = "UI/GuideRing";
     /// <summary>White pill outline for highlight pulses around pill buttons, 240 × 80, sliced with 40-unit ends like the pill.</summary>
     public const string PillRing = "UI/PillRing";
+    /// <summary>White rounded ring, 96 × 96, sliced, drawn round the button the keyboard or a controller has focused.</summary>
     public const string FocusRing = "UI/FocusRing";
+    /// <summary>Blank keyboard key cap, 64 × 64, sliced with 20-unit borders, for prompts.</summary>
+    public const string KeyCap = "UI/Prompts/KeyCap";
+    /// <summary>Blank white round controller button, 64 × 64, tinted per button, for prompts.</summary>
+    public const string PadButton = "UI/Prompts/PadButton";
     /// <summary>Gold loading spinner, 128 × 128, meant to turn about its centre.</summary>
     public const string Spinner = "UI/Spinner";
     /// <summary>The game's emblem, 360 × 360: a ball racing past the stumps on a gold-ringed navy disc.</summary>

@@ -55,6 +55,7 @@ internal static class BattingPanelBuilder
     {
         var button = TextButton("ShotType", controls, ShotButtonSpot, ShotButtonSize, "", Navy, Gold, ShotButtonFont);
         batting.ShotTypeButton = button;
+        PromptBuilder.Attach(button.gameObject, new Vec2(ShotButtonSize.X / 2, -ShotButtonSize.Y / 2), "Tab", PadButtons.X);
         MenuKit.ClickSound(button);
         batting.ShotTypeLabel = button.GetComponentInChildren<Text>()!;
         batting.LoftSprite = Resources.Load<Sprite>(LoftArt);

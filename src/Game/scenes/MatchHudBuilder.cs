@@ -25,6 +25,7 @@ internal static class MatchHudBuilder
         PracticePanelBuilder.Build(root);
         var batting = BuildBattingControls(root, batsman);
         var pauseButton = TextButton("PauseButton", root, new Vec2(880, 480), new Vec2(96, 96), "II", Navy, Gold, 44);
+        PromptBuilder.Attach(pauseButton.gameObject, new Vec2(-70, -45), "Esc", PadButtons.Start);
         pauseButton.gameObject.SetActive(false);
         var nextBall = NextBallPanelBuilder.Build(root, hud, batting);
         NextBallPanelBuilder.BuildReversePopup(root, hud);
@@ -58,7 +59,9 @@ internal static class MatchHudBuilder
         var card = MenuKit.Card("Card", tapArea.gameObject, new Vec2(0, 150), new Vec2(1400, 560));
         Label("Title", card, new Vec2(0, 215), new Vec2(1200, 60), "YOUR CHALLENGE", 40, Gold, style: FontStyle.Bold);
         LoadingPanelBuilder.FillSummary(intro, card);
-        MenuKit.Breathe(Label("Tap", tapArea.gameObject, new Vec2(0, -170), new Vec2(1100, 60), "Tap to start", 40, Gold, style: FontStyle.Bold).gameObject);
+        var tap = Label("Tap", tapArea.gameObject, new Vec2(0, -170), new Vec2(1100, 60), "Tap to start", 40, Gold, style: FontStyle.Bold);
+        MenuKit.Breathe(tap.gameObject);
+        PromptBuilder.Hint(tap, new Vec2(-140, 0), "Enter", PadButtons.A, "to start");
         return intro;
     }
 }

@@ -35,7 +35,6 @@ internal static class RunningBuilder
     private static readonly Vec2 ControlSpot = new(780, -215);
     private const float ButtonSize = 160f;
     private static readonly Vec2 KeyHintSpot = new(58, 58);
-    private const float KeyHintSize = 44f;
     private static readonly Vec2 StripSpot = new(0, 125);
     private static readonly Vec2 StripSize = new(300, 60);
     private static readonly Vec2 PitchSize = new(240, 16);
@@ -105,17 +104,14 @@ internal static class RunningBuilder
         return marker;
     }
 
-    // The round run button, with the R key that also presses it.
+    // The round run button, with the key or controller button that also presses it.
     private static Button RunButton(GameObject root)
     {
         var image = Picture("RunButton", root, Vec2.Zero, TakeRunArt, new Vec2(ButtonSize), Gold);
         image.size = new Vec2(ButtonSize);
         image.raycastTarget = true;
         var button = image.gameObject.AddComponent<Button>();
-        var hint = Picture("KeyHint", image.gameObject, KeyHintSpot, MarkerArt, new Vec2(KeyHintSize), Navy);
-        hint.size = new Vec2(KeyHintSize);
-        hint.color = Navy;
-        Label("Key", hint.gameObject, Vec2.Zero, new Vec2(KeyHintSize), "R", 26, Gold, style: FontStyle.Bold);
+        PromptBuilder.Attach(image.gameObject, KeyHintSpot, "R", PadButtons.B);
         return button;
     }
 }
