@@ -11,7 +11,8 @@ namespace RunChase.Desktop.Ads;
 
 /// <summary>
 /// Draws the house advert's card over the whole frame while it shows: a tip, the seconds left in a ring and
-/// a close button, in the menus' flat navy and gold, where <see cref="HouseAdvertCard"/> places them.
+/// a close button (ringed, with the key or button that presses it, while the keyboard or a controller is in use),
+/// in the menus' flat navy and gold, where <see cref="HouseAdvertCard"/> places them.
 /// </summary>
 internal sealed class HouseCardRenderer : ISceneOverlay
 {
@@ -28,7 +29,10 @@ internal sealed class HouseCardRenderer : ISceneOverlay
     private readonly FontSystem _bold;
     private readonly TipLines _tipLines = new();
     private readonly Piece[] _pieces = new Piece[9];
-    private Sprite? _ring, _panel, _pill;
+    private Sprite? _ring, _panel, _pill, _focusRing, _keyCap, _padButton;
+    private static readonly ColorRGBA PadB = ColorRGBA.FromHex("#D63B3B");
+    private const float RingMargin = 14f, BadgeGap = 24f, BadgeHeight = 64f, KeyBadgeWidth = 96f;
+    private const int BadgeFont = 28;
 
     public HouseCardRenderer(HouseAdvertService card, FontFiles fonts)
     {
@@ -59,6 +63,24 @@ internal sealed class HouseCardRenderer : ISceneOverlay
         _pill ??= Resources.Load<Sprite>(UiPaths.ButtonPillLight);
         Sliced(batch, textures, canvas, _pill, HouseAdvertCard.CloseButton, ColorRGBA.white);
         Line(batch, canvas, _bold, "CLOSE", HouseAdvertCard.CloseButton.center + new Vec2(0, 3), CloseSize, Navy);
+        DrawClosePrompt(batch, textures, canvas);
+    }
+
+    // With the keyboard or a controller in use, the close button wears the focus ring and, beside it, the key or
+    // button that presses it.
+    private void DrawClosePrompt(SpriteBatch batch, TextureCache textures, CanvasPixels canvas)
+    {
+        var device = Engine.Current.input.lastDevice;
+        if (device == InputDevice.Pointer) return;
+        var close = HouseAdvertCard.CloseButton;
+        _focusRing ??= Resources.Load<Sprite>(UiPaths.FocusRing);
+        Sliced(batch, textures, canvas, _focusRing, new ScreenRect(close.x - RingMargin, close.y - RingMargin, close.width + 2 * RingMargin, close.height + 2 * RingMargin), ColorRGBA.white);
+        var keyboard = device == InputDevice.Keyboard;
+        var width = keyboard ? KeyBadgeWidth : BadgeHeight;
+        var badge = new ScreenRect(close.x - BadgeGap - width, close.center.Y - BadgeHeight / 2, width, BadgeHeight);
+        var sprite = keyboard ? _keyCap ??= Resources.Load<Sprite>(UiPaths.KeyCap) : _padButton ??= Resources.Load<Sprite>(UiPaths.PadButton);
+        Sliced(batch, textures, canvas, sprite, badge, keyboard ? ColorRGBA.white : PadB);
+        Line(batch, canvas, _bold, keyboard ? "Esc" : "B", badge.center + new Vec2(0, 2), BadgeFont, keyboard ? Navy : ColorRGBA.white);
     }
 
     private void DrawTip(SpriteBatch batch, TextureCache textures, CanvasPixels canvas)
