@@ -43,9 +43,9 @@ internal static class CommandLine
     public const string Usage = """
         Usage: RunChase [options]
 
-          --windowed            open in a window (the default)
+          --windowed            open in a window (the default, or as the settings last left it)
           --fullscreen          open full screen (F11 or Alt+Enter toggles)
-          --size WxH            window size in pixels, default 1280x720
+          --size WxH            window size in pixels, default the settings' choice or 1280x720
           --data-dir DIR        keep preferences and the log in DIR
           --seed N              seed the game's random numbers
           --font PATH           use this TrueType font instead of the system's
