@@ -25,6 +25,8 @@ public sealed partial class ManagerScreenChallengeEnd : Component
     public GameObject RetrySet = null!;
     public GameObject RetryConfirmAdPopup = null!;
     public Button BtnConfirmAd = null!;
+    /// <summary>The match's scorecard and wagon wheel.</summary>
+    public ScorecardView Scorecard = null!;
 
     private bool _retryOffered;
     private bool _left;
@@ -76,6 +78,9 @@ public sealed partial class ManagerScreenChallengeEnd : Component
         else manager.ResetChallengeData();
         MenuController.Instance!.ChangeScreen(r.isTournament ? _MENU_STATE.TOURNAMENT_STATUS : _MENU_STATE.HOME);
     }
+
+    /// <summary>Opens the scorecard of the match just played.</summary>
+    public void OnScorecard() => Scorecard.Open();
 
     /// <summary>Offers the retry; its confirm button works only while a rewarded video can be asked for.</summary>
     public void OnRetry()
