@@ -1,3 +1,5 @@
+using RunChase.Game.Match;
+
 namespace RunChase.Game.Menus;
 
 /// <summary>

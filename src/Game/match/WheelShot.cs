@@ -1,6 +1,4 @@
-using RunChase.Game.Match;
-
-namespace RunChase.Game.Menus;
+namespace RunChase.Game.Match;
 
 /// <summary>
 /// One scoring shot as the wagon wheel draws it: its runs and where it ended, measured from the ground's centre
