@@ -44,7 +44,7 @@ public sealed partial class ManagerScreenChallengeEnd : Component
         var f = r.challengeData;
         var b = manager.CurrentChallengeBackUp;
         ProfileManager.GetInstance().SetMatchResult(r.isUserWin);
-        CareerRecord.GetInstance().RecordMatch(MatchRecord.GetInstance(), r.isUserWin);
+        CareerRecord.GetInstance().RecordMatch(MatchRecord.GetInstance(), b, f, r.isUserWin);
         PlayerPrefs.Save();
 
         _retryOffered = !r.isUserWin && r.isTournament;

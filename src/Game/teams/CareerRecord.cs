@@ -47,23 +47,27 @@ public sealed class CareerRecord
     public int matches => played.Sum();
     public int wins => won.Sum();
 
-    /// <summary>Adds a finished match (won or not) and writes the whole career to the store; the caller flushes.</summary>
-    public void RecordMatch(MatchRecord match, bool userWon)
+    /// <summary>
+    /// Adds a finished match (won or not), from the challenge as it began and as it ended, with the details of its
+    /// balls, and writes the whole career to the store; the caller flushes.
+    /// </summary>
+    public void RecordMatch(MatchRecord match, _ChallengeDataBundle start, _ChallengeDataBundle end, bool userWon)
     {
-        var start = match.start;
         var kind = (int)KindOf(start);
         played[kind]++;
         if (userWon) won[kind]++;
+        var made = end.currentRun - start.currentRun;
+        var faced = end.currentBall - start.currentBall;
+        runs += made;
+        balls += faced;
+        highest = Math.Max(highest, made);
         var card = match.Card();
-        runs += card.runs;
-        balls += card.balls;
         fours += card.fours;
         sixes += card.sixes;
-        highest = Math.Max(highest, card.runs);
         ducks += Ducks(match.balls);
         foreach (var ball in match.balls)
             if (ball.isScoringShot) AddShot(WheelShot.Of(ball, match.field));
-        if (userWon && card.balls > 0) AddWin(card, start);
+        if (userWon && faced > 0) AddWin(made, faced, start);
         CareerStore.Write(this);
     }
 
@@ -113,12 +117,12 @@ public sealed class CareerRecord
         wheel.Add(shot);
     }
 
-    private void AddWin(Scorecard card, _ChallengeDataBundle start)
+    private void AddWin(int made, int faced, _ChallengeDataBundle start)
     {
-        bestStrikeRate = MathF.Max(bestStrikeRate, card.strikeRate);
-        if (fastestBalls == 0 || card.balls < fastestBalls || (card.balls == fastestBalls && card.runs > fastestRuns))
-            (fastestBalls, fastestRuns) = (card.balls, card.runs);
-        bestChases.Add(new BestChase(card.runs, card.balls, start.battingTeamId, start.bowlingTeamId));
+        bestStrikeRate = MathF.Max(bestStrikeRate, made * 100f / faced);
+        if (fastestBalls == 0 || faced < fastestBalls || (faced == fastestBalls && made > fastestRuns))
+            (fastestBalls, fastestRuns) = (faced, made);
+        bestChases.Add(new BestChase(made, faced, start.battingTeamId, start.bowlingTeamId));
         bestChases.Sort(BestChase.BestFirst);
         if (bestChases.Count > BestChaseCount) bestChases.RemoveAt(BestChaseCount);
     }

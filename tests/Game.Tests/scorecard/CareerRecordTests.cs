@@ -72,7 +72,7 @@ public sealed class CareerRecordTests : IDisposable
         var record = MatchRecord.GetInstance();
         record.Begin(Bundle(MATCH_TYPE.QUICK_CHALLENGE), Ground);
         for (var i = 0; i < 210; i++) record.Add(Runs(1 + i % 3));
-        CareerRecord.GetInstance().RecordMatch(record, userWon: false);
+        CareerRecord.GetInstance().RecordMatch(record, record.start, record.start, userWon: false);
 
         var wheel = CareerRecord.GetInstance().wheel;
         Assert.Equal(200, wheel.Count);
