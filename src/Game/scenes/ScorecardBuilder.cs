@@ -39,17 +39,22 @@ internal static class ScorecardBuilder
         view.Chart = chart;
         Label("ChartKey", card, new Vec2(-90, -60), new Vec2(520, 36), "bars: runs made   line: runs an over needed", 24, Mist);
 
-        Picture("Field", card, new Vec2(490, 40), WagonWheelArt, WheelSize, NavyLight);
+        view.Wheel = Wheel(card, new Vec2(490, 40));
+        Pill("Close", card, new Vec2(0, -395), new Vec2(360, 96), "CLOSE", gold: true, 38, view.Close);
+        return view;
+    }
+
+    /// <summary>The field picture with a wagon wheel over it and the colours' key beneath.</summary>
+    public static WagonWheel Wheel(GameObject card, Vec2 at)
+    {
+        Picture("Field", card, at, WagonWheelArt, WheelSize, NavyLight);
         var wheel = new GameObject("WagonWheel", card).AddComponent<WagonWheel>();
-        wheel.transform.localPosition = new Vec3(490, 40, 0);
+        wheel.transform.localPosition = new Vec3(at, 0);
         wheel.Rope = WheelRope;
         wheel.RunColours = RunColours;
         wheel.LineSprite = Resources.Load<Sprite>(WheelLineArt);
-        view.Wheel = wheel;
-        Legend(card, new Vec2(490, -255));
-
-        Pill("Close", card, new Vec2(0, -395), new Vec2(360, 96), "CLOSE", gold: true, 38, view.Close);
-        return view;
+        Legend(card, at + new Vec2(0, -WheelSize.Y / 2 - 42));
+        return wheel;
     }
 
     // A chip of each line colour with its runs beneath the wheel.

@@ -1,5 +1,6 @@
 using RunChase.Game.Ball;
 using RunChase.Game.Match;
+using RunChase.Game.Menus;
 using RunChase.Game.Teams;
 using RunChase.Game.Tests.Menus;
 using static RunChase.Game.Match._OUT_TYPE;
@@ -63,6 +64,29 @@ public sealed class CareerRecordTests : IDisposable
         Assert.Equal(new[] { new BestChase(12, 3, _TEAM_IDS.INDIA, _TEAM_IDS.CSK), new BestChase(12, 5, _TEAM_IDS.RCB, _TEAM_IDS.CSK) }, c.bestChases);
         Assert.Equal(8, c.wheel.Count);
         Assert.All(c.wheel, s => Assert.True(Vec2.Distance(new Vec2(0, 900f / 1625), s.reach) < 0.001f));
+    }
+
+    [Fact]
+    public void Records_from_home_shows_the_career_after_a_restart()
+    {
+        foreach (var match in Matches) Play(match);
+        using var h = new MenuHarness(new EngineOptions { dataDirectory = _dir });
+        h.OpenMenu();
+
+        h.Click("HomeScreen/Records");
+        h.host.RunFrame();
+
+        var records = h.menu.Records;
+        Assert.Equal(_MENU_STATE.RECORDS, h.menu.CurrentMenu);
+        Assert.Equal("QUICK CHALLENGE   played 1   won 1\nT20 LEAGUE   played 1   won 0\nWORLD TOURNAMENT   played 1   won 1\nALL MATCHES   played 3   won 2",
+            records.Matches.text);
+        Assert.Equal("RUNS 27\nBALLS 11\nFOURS 1\nSIXES 3\nHIGHEST 12\nDUCKS 2", records.Batting.text);
+        Assert.Equal("BEST STRIKE RATE IN A WON CHASE  400.0\nFASTEST CHASE  12 off 3 balls\nTOURNAMENTS WON  -", records.Bests.text);
+        Assert.Equal("BEST CHASES\n1. 12 off 3 balls   IND v CSK\n2. 12 off 5 balls   RCB v CSK", records.Chases.text);
+        Assert.Equal(8, records.Wheel.shown);
+
+        h.host.PressKey(KeyCode.Escape);
+        Assert.Equal(_MENU_STATE.HOME, h.menu.CurrentMenu);
     }
 
     [Fact]
