@@ -37,11 +37,18 @@ public sealed class CareerRecord
     {
         if (_instance == null)
         {
-            _instance = new CareerRecord();
-            CareerStore.Read(_instance);
+            _instance = ReadFrom(Engine.Current.prefs);
             ProcessSingletons.Track(() => _instance = null);
         }
         return _instance;
+    }
+
+    /// <summary>The career as a store holds it; nothing when it holds none or a damaged one.</summary>
+    public static CareerRecord ReadFrom(PreferenceStore store)
+    {
+        var career = new CareerRecord();
+        CareerStore.Read(career, store);
+        return career;
     }
 
     public int matches => played.Sum();
@@ -68,7 +75,7 @@ public sealed class CareerRecord
         foreach (var ball in match.balls)
             if (ball.isScoringShot) AddShot(WheelShot.Of(ball, match.field));
         if (userWon && faced > 0) AddWin(made, faced, start);
-        CareerStore.Write(this);
+        CareerStore.Write(this, Engine.Current.prefs);
     }
 
     /// <summary>A tournament won with this team; written with the rest of the career.</summary>
@@ -76,7 +83,7 @@ public sealed class CareerRecord
     {
         if ((uint)team >= TeamCount) return;
         tournamentsWon[(int)team]++;
-        CareerStore.Write(this);
+        CareerStore.Write(this, Engine.Current.prefs);
     }
 
     /// <summary>Quick challenge, the league of franchises or the world tournament of nations.</summary>

@@ -20,25 +20,25 @@ internal static class CareerStore
     private const float ReachScale = 1000f;
 
     /// <summary>Fills the career from the store; with no record, or a damaged one, it starts from nothing.</summary>
-    public static void Read(CareerRecord career)
+    public static void Read(CareerRecord career, PreferenceStore store)
     {
-        if (!PlayerPrefs.HasKey(Check)) return;
+        if (!store.HasKey(Check)) return;
         try
         {
-            for (var k = 0; k < PlayedKeys.Length; k++) (career.played[k], career.won[k]) = (PlayerPrefs.GetInt(PlayedKeys[k], -1), PlayerPrefs.GetInt(WonKeys[k], -1));
-            career.runs = PlayerPrefs.GetInt(Runs, -1);
-            career.balls = PlayerPrefs.GetInt(Balls, -1);
-            career.fours = PlayerPrefs.GetInt(Fours, -1);
-            career.sixes = PlayerPrefs.GetInt(Sixes, -1);
-            career.highest = PlayerPrefs.GetInt(Highest, -1);
-            career.ducks = PlayerPrefs.GetInt(Ducks, -1);
-            career.fastestBalls = PlayerPrefs.GetInt(FastestBalls, -1);
-            career.fastestRuns = PlayerPrefs.GetInt(FastestRuns, -1);
-            career.bestStrikeRate = PlayerPrefs.GetFloat(BestStrikeRate, -1);
-            ReadInts(PlayerPrefs.GetString(Tournaments), career.tournamentsWon);
-            ReadWheel(PlayerPrefs.GetString(Wheel), career.wheel);
-            ReadChases(PlayerPrefs.GetString(BestChases), career.bestChases);
-            if (PlayerPrefs.GetInt(Check) != Hash(career) || !Plausible(career)) throw new FormatException("its check does not match its values");
+            for (var k = 0; k < PlayedKeys.Length; k++) (career.played[k], career.won[k]) = (store.GetInt(PlayedKeys[k], -1), store.GetInt(WonKeys[k], -1));
+            career.runs = store.GetInt(Runs, -1);
+            career.balls = store.GetInt(Balls, -1);
+            career.fours = store.GetInt(Fours, -1);
+            career.sixes = store.GetInt(Sixes, -1);
+            career.highest = store.GetInt(Highest, -1);
+            career.ducks = store.GetInt(Ducks, -1);
+            career.fastestBalls = store.GetInt(FastestBalls, -1);
+            career.fastestRuns = store.GetInt(FastestRuns, -1);
+            career.bestStrikeRate = store.GetFloat(BestStrikeRate, -1);
+            ReadInts(store.GetString(Tournaments), career.tournamentsWon);
+            ReadWheel(store.GetString(Wheel), career.wheel);
+            ReadChases(store.GetString(BestChases), career.bestChases);
+            if (store.GetInt(Check) != Hash(career) || !Plausible(career)) throw new FormatException("its check does not match its values");
         }
         catch (Exception e) when (e is FormatException or OverflowException or IndexOutOfRangeException)
         {
@@ -48,26 +48,26 @@ internal static class CareerStore
     }
 
     /// <summary>Writes every key of the career and its check; the store is not flushed.</summary>
-    public static void Write(CareerRecord career)
+    public static void Write(CareerRecord career, PreferenceStore store)
     {
         for (var k = 0; k < PlayedKeys.Length; k++)
         {
-            PlayerPrefs.SetInt(PlayedKeys[k], career.played[k]);
-            PlayerPrefs.SetInt(WonKeys[k], career.won[k]);
+            store.SetInt(PlayedKeys[k], career.played[k]);
+            store.SetInt(WonKeys[k], career.won[k]);
         }
-        PlayerPrefs.SetInt(Runs, career.runs);
-        PlayerPrefs.SetInt(Balls, career.balls);
-        PlayerPrefs.SetInt(Fours, career.fours);
-        PlayerPrefs.SetInt(Sixes, career.sixes);
-        PlayerPrefs.SetInt(Highest, career.highest);
-        PlayerPrefs.SetInt(Ducks, career.ducks);
-        PlayerPrefs.SetInt(FastestBalls, career.fastestBalls);
-        PlayerPrefs.SetInt(FastestRuns, career.fastestRuns);
-        PlayerPrefs.SetFloat(BestStrikeRate, career.bestStrikeRate);
-        PlayerPrefs.SetString(Tournaments, string.Join(",", career.tournamentsWon));
-        PlayerPrefs.SetString(Wheel, WheelText(career.wheel));
-        PlayerPrefs.SetString(BestChases, ChasesText(career.bestChases));
-        PlayerPrefs.SetInt(Check, Hash(career));
+        store.SetInt(Runs, career.runs);
+        store.SetInt(Balls, career.balls);
+        store.SetInt(Fours, career.fours);
+        store.SetInt(Sixes, career.sixes);
+        store.SetInt(Highest, career.highest);
+        store.SetInt(Ducks, career.ducks);
+        store.SetInt(FastestBalls, career.fastestBalls);
+        store.SetInt(FastestRuns, career.fastestRuns);
+        store.SetFloat(BestStrikeRate, career.bestStrikeRate);
+        store.SetString(Tournaments, string.Join(",", career.tournamentsWon));
+        store.SetString(Wheel, WheelText(career.wheel));
+        store.SetString(BestChases, ChasesText(career.bestChases));
+        store.SetInt(Check, Hash(career));
     }
 
     private static bool Plausible(CareerRecord c) =>
