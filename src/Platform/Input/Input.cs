@@ -15,6 +15,8 @@ public static class Input
     public static bool GetKeyUp(KeyCode key) => State.GetKeyUp(key);
     /// <summary>Whether the key is held.</summary>
     public static bool GetKey(KeyCode key) => State.GetKey(key);
+    /// <summary>Whether any key went down this frame.</summary>
+    public static bool anyKeyDown => State.anyKeyDown;
 }
 
 /// <summary>The viewport the game is drawn into.</summary>
