@@ -19,6 +19,8 @@ public sealed class ReplayPlayer : Component
     /// <summary>The "REPLAY" badge and the shot's timing beside it.</summary>
     public GameObject Badge = null!;
     public Text TimingText = null!;
+    /// <summary>Hidden while the replay shows: a pause then would resume into a delivery with no panel.</summary>
+    public GameObject PauseButton = null!;
 
     private readonly List<Image> _standIns = new();
     private ReplayTape? _tape;
@@ -27,6 +29,7 @@ public sealed class ReplayPlayer : Component
     private Action? _then;
     private Action<SoundHelper.SOUND_FILE_ID>? _play;
     private int _startFrame;
+    private bool _pauseButtonShown;
 
     /// <summary>A replay is showing.</summary>
     public bool playing { get; private set; }
@@ -52,6 +55,8 @@ public sealed class ReplayPlayer : Component
         var ground = FieldGround.transform;
         (_groundPosition, _groundScale) = (ground.localPosition, ground.localScale);
         foreach (var layer in LiveLayers) layer.alpha = 0;
+        _pauseButtonShown = PauseButton.activeSelf;
+        PauseButton.SetActive(false);
         Stage.SetActive(true);
         Badge.SetActive(true);
         TimingText.text = tape.hit ? ResultWords.Timing(tape.timing) : "";
@@ -68,6 +73,7 @@ public sealed class ReplayPlayer : Component
         ground.localPosition = _groundPosition;
         ground.localScale = _groundScale;
         foreach (var layer in LiveLayers) layer.alpha = 1;
+        PauseButton.SetActive(_pauseButtonShown);
         Stage.SetActive(false);
         Badge.SetActive(false);
         var then = _then;

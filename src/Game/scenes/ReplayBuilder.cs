@@ -24,6 +24,7 @@ internal static class ReplayBuilder
         var player = new GameObject("ReplayPlayer").AddComponent<ReplayPlayer>();
         player.FieldGround = field;
         player.Stage = new GameObject("ReplayStage", field, active: false);
+        player.PauseButton = controller.PauseButton;
         player.LiveLayers = liveRoots.Select(r => r.GetComponent<CanvasGroup>() ?? r.AddComponent<CanvasGroup>()).ToArray();
         (player.Badge, player.TimingText) = Badge(hud);
 
