@@ -155,9 +155,18 @@ public sealed class InstantReplayTests : IDisposable
     }
 
     [Fact]
-    public void With_the_setting_off_a_six_does_not_replay_by_itself()
+    public void Switched_off_in_the_pause_menu_a_six_does_not_replay_by_itself()
     {
-        InstantReplay.AutoReplay = false;
+        InstantReplay.AutoReplay = true;
+        Assert.True(_host.RunUntil(() => PanelUp, 10f));
+        _c.OnGamePause();
+        _host.RunFrame();
+        var toggle = _c.PauseMenu.gameObject.Find("Card/AutoReplay")!;
+        Assert.Equal("REPLAYS ON", toggle.GetComponent<AutoReplaySwitch>()!.Caption.text);
+        _host.TapObject(toggle);
+        _host.RunFrame();
+        Assert.Equal("REPLAYS OFF", toggle.GetComponent<AutoReplaySwitch>()!.Caption.text);
+        _c.PauseMenu.OnResume();
         PlayUntil(r => r.StartsWith("SIX"));
         Assert.True(_host.RunUntil(() => PanelUp, 10f));
         _host.RunFor(1f);
