@@ -12,7 +12,7 @@ namespace RunChase.Game.Scenes;
 internal static class ReplayBuilder
 {
     private static readonly Vec2 BadgeSpot = new(0, 330), BadgeSize = new(300, 84);
-    private static readonly Vec2 ButtonSpot = new(195, 200), ButtonSize = new(180, 80);
+    private static readonly Vec2 ButtonSpot = new(190, 205), ButtonSize = new(170, 80);
 
     /// <param name="liveRoots">The field's moving objects: what the replay records, and hides while it shows.</param>
     public static InstantReplay Build(GamePlayController controller, GameObject field, IReadOnlyList<GameObject> liveRoots, GameObject hud, NextBallInfo panel)
