@@ -9,8 +9,8 @@ namespace RunChase.Game.Match;
 /// </summary>
 public sealed class MatchRecord
 {
-    // More than any challenge asks for; a longer match grows the list once.
-    private const int TypicalBalls = 120;
+    // More than any challenge asks for; a longer match grows the list once, up to the most reserved ahead.
+    private const int TypicalBalls = 120, MostReserved = 600;
 
     private static MatchRecord? _instance;
     private readonly List<BallRecord> _balls = new(TypicalBalls);
@@ -39,7 +39,8 @@ public sealed class MatchRecord
         start = challenge;
         field = ground;
         _balls.Clear();
-        if (_balls.Capacity < challenge.ballToFace) _balls.Capacity = challenge.ballToFace;
+        var expected = Math.Clamp(challenge.ballToFace, 0, MostReserved);
+        if (_balls.Capacity < expected) _balls.Capacity = expected;
     }
 
     /// <summary>Adds the ball just reported.</summary>

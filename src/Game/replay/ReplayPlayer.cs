@@ -1,4 +1,3 @@
-using RunChase.Game.Ball;
 using RunChase.Game.Presentation;
 
 namespace RunChase.Game.Replay;
@@ -18,6 +17,7 @@ public sealed class ReplayPlayer : Component
     public GameObject Stage = null!;
     /// <summary>The "REPLAY" badge and the shot's timing beside it.</summary>
     public GameObject Badge = null!;
+    public Image TimingPill = null!;
     public Text TimingText = null!;
     /// <summary>Hidden while the replay shows: a pause then would resume into a delivery with no panel.</summary>
     public GameObject PauseButton = null!;
@@ -59,7 +59,9 @@ public sealed class ReplayPlayer : Component
         PauseButton.SetActive(false);
         Stage.SetActive(true);
         Badge.SetActive(true);
-        TimingText.text = tape.hit ? ResultWords.Timing(tape.timing) : "";
+        TimingText.text = tape.timingText;
+        TimingPill.sprite = tape.timingPill;
+        TimingPill.gameObject.SetActive(tape.timingText.Length > 0);
         Show(0);
         return true;
     }

@@ -23,6 +23,7 @@ public sealed class ReplayRecorder : Component
     // Each slot is an animation (its frame on show) or a plain picture, in drawing order.
     private (AnimationManager? anim, Image? image)[] _slots = Array.Empty<(AnimationManager?, Image?)>();
     private Action<SoundHelper.SOUND_FILE_ID>? _heard;
+    private Action<string, int>? _timed;
     private int _ballsBefore, _tail;
     private BALL_STATE _lastState;
 
@@ -36,11 +37,14 @@ public sealed class ReplayRecorder : Component
         _slots = slots.ToArray();
         _heard = Heard;
         SoundHelper.GetInstance().sfxPlayed += _heard;
+        _timed = Timed;
+        Controller.HudElements.BallCycleFeedBack.TimingShown += _timed;
     }
 
     protected override void OnDestroy()
     {
         if (_heard != null) SoundHelper.GetInstance().sfxPlayed -= _heard;
+        if (_timed != null) Controller.HudElements.BallCycleFeedBack.TimingShown -= _timed;
     }
 
     private static void Gather(GameObject obj, List<(AnimationManager?, Image?)> slots)
@@ -62,15 +66,16 @@ public sealed class ReplayRecorder : Component
         _lastState = state;
         if (!recording) return;
         Capture();
+        var reported = Controller.HudElements.BallCycleFeedBack.isResultShowing;
+        if (reported && _tail == 0) tape.highlight = Highlight();
+        if (reported && ++_tail > TailSteps || tape.full) recording = false;
+    }
+
+    // A wicket or a six of the match; a practice ball counts in no record and is never one.
+    private bool Highlight()
+    {
         var balls = MatchRecord.GetInstance().balls;
-        if (_tail == 0 && balls.Count > _ballsBefore)
-        {
-            var last = balls[^1];
-            tape.highlight = last.isOut || last.isSix;
-            tape.hit = last.hit;
-            tape.timing = Controller.shotTiming;
-        }
-        if (balls.Count > _ballsBefore && ++_tail > TailSteps || tape.full) recording = false;
+        return balls.Count > _ballsBefore && (balls[^1].isOut || balls[^1].isSix);
     }
 
     private void Begin()
@@ -109,6 +114,14 @@ public sealed class ReplayRecorder : Component
         if (m.M11 * m.M22 - m.M12 * m.M21 < 0) sx = -sx;
         var rotation = sx == 0 ? 0 : MathF.Atan2(m.M12 / sx, m.M11 / sx) * 180f / MathF.PI;
         return new ReplayPiece { source = image, position = new Vec2(m.M31, m.M32), scale = new Vec2(sx, sy), rotation = rotation };
+    }
+
+    private void Timed(string words, int milliseconds)
+    {
+        if (!recording) return;
+        var feedback = Controller.HudElements.BallCycleFeedBack;
+        tape.timingText = feedback.lastTimingText;
+        tape.timingPill = feedback.TimingResult.sprite;
     }
 
     private void Heard(SoundHelper.SOUND_FILE_ID sound)

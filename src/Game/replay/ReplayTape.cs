@@ -1,4 +1,3 @@
-using RunChase.Game.Ball;
 using RunChase.Game.Presentation;
 
 namespace RunChase.Game.Replay;
@@ -31,9 +30,9 @@ public sealed class ReplayTape
 
     /// <summary>Steps recorded.</summary>
     public int steps { get; private set; }
-    /// <summary>The ball was hit, and how it was timed.</summary>
-    public bool hit;
-    public _HIT_TIMING timing;
+    /// <summary>The swing's timing as its pill told it, and the pill; empty when no swing was timed.</summary>
+    public string timingText = "";
+    public Sprite? timingPill;
     /// <summary>The ball's result was a wicket or a six: it replays by itself.</summary>
     public bool highlight;
 
@@ -43,7 +42,9 @@ public sealed class ReplayTape
     public void Clear()
     {
         steps = _pieceCount = _soundCount = 0;
-        hit = highlight = false;
+        highlight = false;
+        timingText = "";
+        timingPill = null;
     }
 
     /// <summary>Starts a step with the field's view; pieces and sounds added next belong to it.</summary>

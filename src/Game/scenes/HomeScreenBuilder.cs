@@ -46,7 +46,7 @@ internal static class HomeScreenBuilder
         RoundIcon("Info", screen, new Vec2(540, IconRow), IconSize, Info, gold: false, home.OnInfo);
         RoundIcon("RateUs", screen, new Vec2(680, IconRow), IconSize, Star, gold: true, home.OnRateUs);
         RoundIcon("Privacy", screen, new Vec2(820, IconRow), IconSize, Privacy, gold: false, home.OnPrivacyPolicy);
-        Pill("Records", screen, new Vec2(0, IconRow), new Vec2(320, 92), "RECORDS", gold: false, 34, home.OnRecords);
+        Pill("Records", screen, new Vec2(-362, IconRow), new Vec2(220, 84), "RECORDS", gold: false, 30, home.OnRecords);
         RoundIcon("Exit", screen, new Vec2(850, 455), 96, Exit, gold: false, home.OnBackKey);
         Label("Version", screen, VersionPosition, VersionSize, $"v{Application.version}", VersionFontSize, VersionColor, TextAnchor.MiddleRight);
 

@@ -11,7 +11,8 @@ namespace RunChase.Game.Scenes;
 /// </summary>
 internal static class ReplayBuilder
 {
-    private static readonly Vec2 BadgeSpot = new(0, 330), BadgeSize = new(300, 84);
+    private static readonly Vec2 BadgeSpot = new(0, 360), BadgeSize = new(300, 84);
+    private const float PillScale = 0.75f;
     private static readonly Vec2 ButtonSpot = new(190, 205), ButtonSize = new(170, 80);
 
     /// <param name="liveRoots">The field's moving objects: what the replay records, and hides while it shows.</param>
@@ -26,7 +27,7 @@ internal static class ReplayBuilder
         player.Stage = new GameObject("ReplayStage", field, active: false);
         player.PauseButton = controller.PauseButton;
         player.LiveLayers = liveRoots.Select(r => r.GetComponent<CanvasGroup>() ?? r.AddComponent<CanvasGroup>()).ToArray();
-        (player.Badge, player.TimingText) = Badge(hud);
+        (player.Badge, player.TimingPill, player.TimingText) = Badge(hud);
 
         var replay = player.gameObject.AddComponent<InstantReplay>();
         replay.Controller = controller;
@@ -37,12 +38,13 @@ internal static class ReplayBuilder
         return replay;
     }
 
-    // A gold "REPLAY" plate at the top of the screen, the shot's timing under it.
-    private static (GameObject badge, Text timing) Badge(GameObject hud)
+    // A "REPLAY" plate at the top of the screen, the shot's timing pill under it as the result panel showed it.
+    private static (GameObject badge, Image pill, Text timing) Badge(GameObject hud)
     {
         var badge = HudWidgets.Card("ReplayBadge", hud, BadgeSpot, BadgeSize);
         Label("Caption", badge, new Vec2(0, 4), BadgeSize, "REPLAY", 46, Gold, style: FontStyle.Bold);
-        var timing = Label("Timing", badge, new Vec2(0, -72), new Vec2(420, 50), "", 34, White, style: FontStyle.Bold);
-        return (badge, timing);
+        var pill = Box("TimingPill", badge, new Vec2(0, -110), ResultPanelBuilder.TimingSize * PillScale, White);
+        var timing = Label("Timing", pill.gameObject, new Vec2(0, 2), ResultPanelBuilder.TimingSize * PillScale, "", 34, White, style: FontStyle.Bold);
+        return (badge, pill, timing);
     }
 }
