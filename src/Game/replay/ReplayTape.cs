@@ -20,6 +20,8 @@ public sealed class ReplayTape
     public const int MaxSteps = 1000;
     public const int MaxPieces = MaxSteps * 40;
     public const int MaxSounds = 64;
+    // A step shows about two dozen pictures; no step shows more than this.
+    private const int CrowdedStep = 200;
 
     private readonly ReplayPiece[] _pieces = new ReplayPiece[MaxPieces];
     private readonly int[] _firstPiece = new int[MaxSteps + 1];
@@ -36,7 +38,8 @@ public sealed class ReplayTape
     /// <summary>The ball's result was a wicket or a six: it replays by itself.</summary>
     public bool highlight;
 
-    public bool full => steps == MaxSteps;
+    /// <summary>No room for another step: its steps, or its pictures with room for a crowded step, are used up.</summary>
+    public bool full => steps == MaxSteps || _pieceCount > MaxPieces - CrowdedStep;
 
     /// <summary>Forgets the ball recorded.</summary>
     public void Clear()
