@@ -2,6 +2,7 @@ using System.Numerics;
 using RunChase.Game.Ball;
 using RunChase.Game.Match;
 using RunChase.Game.PowerUps;
+using RunChase.Game.Presentation;
 using RunChase.Game.Replay;
 using RunChase.Game.Tests.Hud;
 using RunChase.Game.Tests.Match;
@@ -87,6 +88,8 @@ public sealed class InstantReplayTests : IDisposable
         InstantReplay.AutoReplay = true;
         PlayUntil(r => r.StartsWith("SIX"));
 
+        var heard = new List<SoundHelper.SOUND_FILE_ID>();
+        SoundHelper.GetInstance().sfxPlayed += heard.Add;
         Assert.True(_host.RunUntil(() => _player.playing, 5f));
         Assert.False(_c.NextBallPause.gameObject.activeSelf);
         Assert.Equal(0.5f, _player.speed);
@@ -114,6 +117,9 @@ public sealed class InstantReplayTests : IDisposable
         Assert.True(shown.Count > _ballPath.Count, $"{shown.Count} steps shown of {_ballPath.Count}");
         Assert.All(Enumerable.Range(0, _ballPath.Count), i => Assert.True(Near(shown[i], _ballPath[i]), $"step {i}: {shown[i]} against {_ballPath[i]}"));
         Assert.True(steps >= 2 * replayed.Count - 2, $"{steps} frames for {replayed.Count} steps");
+        // The bat is heard again; the crowd cheered once already.
+        Assert.Contains(SoundHelper.SOUND_FILE_ID.SFX_BALL_HIT, heard);
+        Assert.DoesNotContain(SoundHelper.SOUND_FILE_ID.SFX_CROWD_CHEER, heard);
         Assert.True(PanelUp);
     }
 
