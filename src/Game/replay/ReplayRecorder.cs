@@ -24,6 +24,9 @@ public sealed class ReplayRecorder : Component
     private (AnimationManager? anim, Image? image)[] _slots = Array.Empty<(AnimationManager?, Image?)>();
     private Action<SoundHelper.SOUND_FILE_ID>? _heard;
     private Action<string, int>? _timed;
+    // Kept, so leaving the scene never asks for a sound helper that is already gone.
+    private SoundHelper? _sound;
+    private BallResult? _feedback;
     private int _ballsBefore, _tail;
     private BALL_STATE _lastState;
 
@@ -36,15 +39,17 @@ public sealed class ReplayRecorder : Component
         foreach (var root in Roots) Gather(root, slots);
         _slots = slots.ToArray();
         _heard = Heard;
-        SoundHelper.GetInstance().sfxPlayed += _heard;
+        _sound = SoundHelper.GetInstance();
+        _sound.sfxPlayed += _heard;
         _timed = Timed;
-        Controller.HudElements.BallCycleFeedBack.TimingShown += _timed;
+        _feedback = Controller.HudElements.BallCycleFeedBack;
+        _feedback.TimingShown += _timed;
     }
 
     protected override void OnDestroy()
     {
-        if (_heard != null) SoundHelper.GetInstance().sfxPlayed -= _heard;
-        if (_timed != null) Controller.HudElements.BallCycleFeedBack.TimingShown -= _timed;
+        if (_sound != null) _sound.sfxPlayed -= _heard;
+        if (_feedback != null) _feedback.TimingShown -= _timed;
     }
 
     private static void Gather(GameObject obj, List<(AnimationManager?, Image?)> slots)
