@@ -19,4 +19,11 @@ internal static class MatchDriver
         engine.scenes.Load(BenchMatch.Prepare());
         AutoBatsman.Begin(Seed, TimingError);
     }
+
+    /// <summary>The same match, with every ball replayed when its panel comes up.</summary>
+    public static void OpenReplaying(Engine engine)
+    {
+        Open(engine);
+        ReplayEveryBall.Begin();
+    }
 }

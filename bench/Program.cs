@@ -41,6 +41,7 @@ Headless("headless frame, demo scene", engine =>
 });
 var headlessMatch = Headless("headless frame, match batted by the bot (art loaded)", MatchDriver.Open, HeadlessFrames.MatchFrames);
 table.Add("headless fixed step of the match (frames with a step less those without)", $"{headlessMatch.fixedStepMicros:F2} µs", "", "", "", "");
+Headless("headless frame, the same match with every ball replayed", MatchDriver.OpenReplaying, HeadlessFrames.MatchFrames);
 Window("window frame, empty scene (clear, present)", "empty");
 Window("window frame, one full-screen picture through the engine", "picture");
 var menu = Window("window frame, menu (first start, idle)", "menu");

@@ -14,4 +14,11 @@ public static class FieldPaths
     public const string MiniGround = "Field/MiniGround";
     /// <summary>A radar marker: a white dot to tint.</summary>
     public const string RadarDot = "Field/RadarDot";
+    /// <summary>
+    /// The field from above for the wagon wheel, 560 × 506, pivot at its centre, which is the field origin; the rope
+    /// lies WheelRope canvas units from it along x and y.
+    /// </summary>
+    public const string WagonWheel = "Field/WagonWheel";
+    /// <summary>One shot's line: a white stroke with a navy edge and round ends, 64 × 16, to stretch along x and tint.</summary>
+    public const string WheelLine = "Field/WheelLine";
 }

@@ -7,5 +7,5 @@ namespace RunChase.Art.Props;
 internal static class PropArt
 {
     public static List<(string path, object asset)> Build() =>
-        AtlasJobs.Build("props", BallArt.Jobs().Concat(PitchMarkerArt.Jobs()).Concat(MiniGroundArt.Jobs()).ToList());
+        AtlasJobs.Build("props", BallArt.Jobs().Concat(PitchMarkerArt.Jobs()).Concat(MiniGroundArt.Jobs()).Concat(WagonWheelArt.Jobs()).ToList());
 }

@@ -22,12 +22,14 @@ internal sealed class SoakReport
     public SortedDictionary<string, int> outcomes = new();
     public long memoryAfterFirstMatch, memoryAtEnd;
     public bool prefsIntact;
+    /// <summary>The career read back from the saved preferences counts the matches, wins, runs and balls counted here.</summary>
+    public bool careerIntact;
     /// <summary>The menu never led to the next match.</summary>
     public bool menuStuck;
     public double gameSeconds, wallSeconds;
 
     /// <summary>Nothing went wrong: no exception, no stuck or doubled ball, the menu always led on, the preferences read back.</summary>
-    public bool Healthy => exceptions == 0 && stuck == 0 && secondReports == 0 && prefsIntact && !menuStuck;
+    public bool Healthy => exceptions == 0 && stuck == 0 && secondReports == 0 && prefsIntact && careerIntact && !menuStuck;
 
     public void Count(bool userWon, bool wasTournament)
     {
@@ -78,6 +80,7 @@ internal sealed class SoakReport
         rows.Add(("stuck in the menu", menuStuck ? "YES: no match for ten minutes of game time" : "no"));
         rows.Add(("managed memory after match 1 / at the end", $"{Mib(memoryAfterFirstMatch)} / {Mib(memoryAtEnd)}"));
         rows.Add(("preferences read back intact", prefsIntact ? "yes" : "NO"));
+        rows.Add(("career read back (matches, wins, runs, balls)", careerIntact ? "yes" : "NO"));
         rows.Add(("game time / wall time", $"{gameSeconds:F0} s / {wallSeconds:F0} s ({gameSeconds / Math.Max(wallSeconds, 1e-3):F0}x)"));
         var w0 = rows.Max(r => r.what.Length);
         var w1 = rows.Max(r => r.value.Length);

@@ -3,6 +3,7 @@ using RunChase.Art;
 using RunChase.Game.Autoplay;
 using RunChase.Game.Match;
 using RunChase.Game.Scenes;
+using RunChase.Game.Teams;
 
 namespace RunChase.Desktop.Soak;
 
@@ -77,6 +78,7 @@ internal static class SoakRun
             report.memoryAtEnd = Managed();
             engine.prefs.Save();
             report.prefsIntact = PreferencesReadBack(engine.prefs);
+            report.careerIntact = CareerReadBack(engine.prefs, report);
         }
         report.wallSeconds = wall.Elapsed.TotalSeconds;
         report.secondReports = CountLines(Path.Combine(dataDirectory, EngineOptions.LogFile), "second report");
@@ -103,6 +105,12 @@ internal static class SoakRun
     {
         var reread = new PreferenceStore(saved.path);
         return reread.Count == saved.Count && reread.Count > 0 && saved.SameAs(reread);
+    }
+
+    private static bool CareerReadBack(PreferenceStore saved, SoakReport r)
+    {
+        var career = CareerRecord.ReadFrom(new PreferenceStore(saved.path));
+        return (career.matches, career.wins, career.runs, career.balls) == (r.matches, r.won, r.runs, r.ballsFaced);
     }
 
     private static int CountLines(string path, string text) =>

@@ -124,6 +124,7 @@ public sealed partial class BallDynamics
     private void CheckBoundary(GamePlayController c)
     {
         if (isBoundaryChecked || !c.CheckPositionOutOfBoundary(new Vec2(curBallLinearPos.X, curBallLinearPos.Y))) return;
+        settledAt = GroundPosition;
         if (isBallDroppedOnce)
         {
             c.HudElements.ShowBallResult(4, _OUT_TYPE.NOT_OUT, 0, 0);

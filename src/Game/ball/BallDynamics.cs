@@ -54,6 +54,8 @@ public sealed partial class BallDynamics : Component
     public bool isBoundaryChecked;
     public bool isBowled;
     public List<_BallPositionData> sFieldPosition = null!;
+    /// <summary>Where the hit ball was last taken by a fielder or crossed the rope.</summary>
+    public Vec2 settledAt;
 
     private BOWLER_TYPE _bowlerType;
 
@@ -155,6 +157,7 @@ public sealed partial class BallDynamics : Component
     /// <summary>Someone holds the ball: it leaves play and is hidden.</summary>
     public void SetBallFielded()
     {
+        if (BallState == BALL_STATE.BALL_HIT_BATSMAN) settledAt = GroundPosition;
         CollissionEffect.SetActive(false);
         BallState = BALL_STATE.INVISIBLE;
         ShowBall(false);

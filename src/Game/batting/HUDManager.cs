@@ -42,6 +42,7 @@ public sealed class HUDManager : Component
         if (PracticeSession.active) PracticeSession.ballsBowled++;
         else
         {
+            MatchRecord.GetInstance().Add(BallRecord.Reported(GamePlayController.GetInstance(), score, outState, addedRun));
             ChallengeManager.GetInstance().UpdateScore(Math.Max(score, 0) + addedRun, score == -1);
             FooterManager.UpdateResult();
         }
@@ -108,6 +109,7 @@ public sealed class HUDManager : Component
     {
         var stock = PowerUpData.GetInstance();
         if (stock.GetPowerUpCount(PW_ID.REVERSE_BALL) < 1 || !ChallengeManager.GetInstance().ReverseLastBall()) return;
+        MatchRecord.GetInstance().DropLast();
         stock.UsedPowerUp(PW_ID.REVERSE_BALL);
         FooterManager.UpdateResult();
         PwBtn_ReverseBall.SetElementData(stock.GetPowerUpCount(PW_ID.REVERSE_BALL));

@@ -77,6 +77,8 @@ public sealed class GamePlayController : Component
     public float batHitRegionRange;
     /// <summary>The bat has met the ball during this ball.</summary>
     public bool ballCollideBat;
+    /// <summary>How the last hit was timed.</summary>
+    public _HIT_TIMING shotTiming;
 
     /// <summary>The controller of the loaded match scene.</summary>
     public static GamePlayController GetInstance() =>
@@ -112,10 +114,15 @@ public sealed class GamePlayController : Component
     {
         FieldGround.transform.localPosition = InitialGroundPos;
         FieldGround.transform.localScale = InitialGroundScale;
+        MatchRecord.GetInstance().Begin(ChallengeManager.GetInstance().CurrentChallenge, FieldShape());
         BattingUI.gameObject.SetActive(true);
         BattingUI.SetUIControlState(true);
         NextBallPause.ShowNextBallInfo(BowlerInfo(), Bowler.SideName, true);
     }
+
+    // The boundary test subtracts the origin's y twice, so that is where the ellipse's centre lies.
+    private FieldShape FieldShape() =>
+        new(new Vec2(GroundOrigin.X, 2 * GroundOrigin.Y), GroundSize, new Vec2(0, StrikerBatPos));
 
     /// <summary>The coming bowler in the between-balls panel's words.</summary>
     public string BowlerInfo() => Bowler.curBowler.type == BOWLER_TYPE.FAST ? "Right Arm Fast" : "Off Spin";
@@ -211,6 +218,7 @@ public sealed class GamePlayController : Component
         }
         var timing = HitTimingClass.Of(frameDifference);
         var offBy = superShot ? 0 : (int)MathF.Round(Batsman.SecondsOffPerfect(Time.time) * 1000f);
+        shotTiming = timing.shown;
         HudElements.BallCycleFeedBack.ShowTiming(timing.shown, offBy);
         var f = MathF.Min(power * timing.power, 1.0f);
         Ball.SetBallHitParameter(0, h.elevation * timing.elevation * f, h.speed * timing.speed * f, h.direction);

@@ -25,6 +25,8 @@ public sealed partial class ManagerScreenChallengeEnd : Component
     public GameObject RetrySet = null!;
     public GameObject RetryConfirmAdPopup = null!;
     public Button BtnConfirmAd = null!;
+    /// <summary>The match's scorecard and wagon wheel.</summary>
+    public ScorecardView Scorecard = null!;
 
     private bool _retryOffered;
     private bool _left;
@@ -42,6 +44,8 @@ public sealed partial class ManagerScreenChallengeEnd : Component
         var f = r.challengeData;
         var b = manager.CurrentChallengeBackUp;
         ProfileManager.GetInstance().SetMatchResult(r.isUserWin);
+        CareerRecord.GetInstance().RecordMatch(MatchRecord.GetInstance(), b, f, r.isUserWin);
+        PlayerPrefs.Save();
 
         _retryOffered = !r.isUserWin && r.isTournament;
         RetrySet.SetActive(_retryOffered);
@@ -72,9 +76,22 @@ public sealed partial class ManagerScreenChallengeEnd : Component
         Engine.Current.ads.ShowInterstitial();
         var manager = ChallengeManager.GetInstance();
         var r = manager.CheckChallengeComplete();
-        if (r.isTournament) IPLTournament.GetInstance().UpdateResult((int)r.challengeData.battingTeamId, r.isUserWin);
+        if (r.isTournament) BookTournamentResult(r);
         else manager.ResetChallengeData();
         MenuController.Instance!.ChangeScreen(r.isTournament ? _MENU_STATE.TOURNAMENT_STATUS : _MENU_STATE.HOME);
+    }
+
+    /// <summary>Opens the scorecard of the match just played.</summary>
+    public void OnScorecard() => Scorecard.Open();
+
+    // A won final also goes into the career; the tournament's own flush writes both.
+    private static void BookTournamentResult(_ResultBundle r)
+    {
+        var tournament = IPLTournament.GetInstance();
+        var wasOver = tournament.TournamentComplete;
+        tournament.UpdateResult((int)r.challengeData.battingTeamId, r.isUserWin);
+        if (!wasOver && tournament.TournamentComplete && tournament.GetUserFinishState() == _FINISH_STATE.CHAMPION)
+            CareerRecord.GetInstance().RecordTournamentWon(tournament.UserTeam);
     }
 
     /// <summary>Offers the retry; its confirm button works only while a rewarded video can be asked for.</summary>

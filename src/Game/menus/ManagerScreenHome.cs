@@ -42,6 +42,9 @@ public sealed class ManagerScreenHome : Component
     public void OnTournament() => Leave(_MENU_STATE.TOURNAMENT_SELECT);
     public void OnLeagueTournament() => Leave(_MENU_STATE.LEAGUE_TOURNAMENT_SELECT);
 
+    /// <summary>Opens the player's career.</summary>
+    public void OnRecords() => MenuController.Instance!.ChangeScreen(_MENU_STATE.RECORDS);
+
     private static void Leave(_MENU_STATE next)
     {
         Engine.Current.ads.ShowInterstitial();

@@ -30,6 +30,8 @@ public sealed class MenuController : Component
     public ManagerScreenLSelect LeagueTournamentSelect = null!;
     public ManagerScreenTDetails TournamentDetail = null!;
     public ManagerScreenChallengeEnd ChallengeResult = null!;
+    /// <summary>The player's career.</summary>
+    public ManagerScreenRecords Records = null!;
     public LoadingScreen LoadingTimeInfo = null!;
     public GameObject PW_Inventory = null!;
     /// <summary>The offer of one random power-up for one rewarded advert.</summary>
@@ -63,6 +65,7 @@ public sealed class MenuController : Component
         TournamentSelect.gameObject.SetActive(false);
         LeagueTournamentSelect.gameObject.SetActive(false);
         TournamentDetail.gameObject.SetActive(false);
+        Records.gameObject.SetActive(false);
         ShowInventoryOnFirstStart();
         // Back from practice the menu opens at home, whatever challenge was kept aside for it.
         var afterMatch = !PracticeSession.End() && ChallengeManager.GetInstance().CurrentChallenge.challengeID != MATCH_TYPE.INVALID_CHALLENGE;
@@ -94,6 +97,7 @@ public sealed class MenuController : Component
             _MENU_STATE.TOURNAMENT_SELECT => TournamentSelect.gameObject,
             _MENU_STATE.LEAGUE_TOURNAMENT_SELECT => LeagueTournamentSelect.gameObject,
             _MENU_STATE.TOURNAMENT_STATUS => RefreshedStatus(),
+            _MENU_STATE.RECORDS => Records.gameObject,
             _ => currentScreen,
         };
         currentScreen.SetActive(true);

@@ -9,4 +9,5 @@ public enum _MENU_STATE
     LEAGUE_TOURNAMENT_SELECT = 3,
     TOURNAMENT_STATUS = 4,
     CHALLENGE_END = 5,
+    RECORDS = 6,
 }

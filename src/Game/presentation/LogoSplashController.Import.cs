@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml;
 using System.Xml.Linq;
+using RunChase.Game.Teams;
 
 namespace RunChase.Game.Presentation;
 
@@ -65,7 +66,9 @@ public sealed partial class LogoSplashController
     private void Apply(XElement element)
     {
         var (entry, skipped) = LegacyPrefEntry.Read(element);
-        if (entry is { } e) ProcessSaveData(e.type, e.key, e.value);
+        // The career is this edition's own: an old file cannot hold one, and anything under its keys is not it.
+        if (entry is { } career && career.key.StartsWith(CareerRecord.KeyPrefix, StringComparison.Ordinal)) _log.Skip("not a setting of the earlier edition: " + career.key);
+        else if (entry is { } e) ProcessSaveData(e.type, e.key, e.value);
         else _log.Skip(skipped!);
     }
 

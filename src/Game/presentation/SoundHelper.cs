@@ -81,12 +81,16 @@ public sealed partial class SoundHelper : Component
         channel.Play();
     }
 
+    /// <summary>Told of every effect asked for, so the instant replay can hear it again.</summary>
+    public event Action<SOUND_FILE_ID>? sfxPlayed;
+
     /// <summary>Plays a clip once on the first free effect channel, or over channel 0 when all are busy.</summary>
     public void PlaySFX(SOUND_FILE_ID soundFile) => PlaySFX(soundFile, VolumeKind.Effects);
 
     /// <summary>Plays a clip once on an effect channel at the volume of its kind (effects or commentary).</summary>
     public void PlaySFX(SOUND_FILE_ID soundFile, VolumeKind kind)
     {
+        sfxPlayed?.Invoke(soundFile);
         var clip = ClipOf(soundFile);
         if (clip == null) return;
         var channel = FreeOrFirst(listSFXSource);

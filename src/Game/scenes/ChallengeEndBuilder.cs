@@ -40,6 +40,8 @@ internal static class ChallengeEndBuilder
         end.PlayAgainButton = Pill("PlayAgain", screen, new Vec2(480, -405), new Vec2(380, 96), "PLAY AGAIN", gold: false, 38, end.OnPlayAgain).gameObject;
         end.RetrySet = RetrySet(screen, end);
         (end.RetryConfirmAdPopup, end.BtnConfirmAd) = RetryPopup(screen, end);
+        Pill("ScorecardButton", screen, new Vec2(-480, -405), new Vec2(380, 96), "SCORECARD", gold: false, 38, end.OnScorecard);
+        end.Scorecard = ScorecardBuilder.Build(screen);
         return end;
     }
 

@@ -46,6 +46,7 @@ internal static class HomeScreenBuilder
         RoundIcon("Info", screen, new Vec2(540, IconRow), IconSize, Info, gold: false, home.OnInfo);
         RoundIcon("RateUs", screen, new Vec2(680, IconRow), IconSize, Star, gold: true, home.OnRateUs);
         RoundIcon("Privacy", screen, new Vec2(820, IconRow), IconSize, Privacy, gold: false, home.OnPrivacyPolicy);
+        Pill("Records", screen, new Vec2(-362, IconRow), new Vec2(220, 84), "RECORDS", gold: false, 30, home.OnRecords);
         RoundIcon("Exit", screen, new Vec2(850, 455), 96, Exit, gold: false, home.OnBackKey);
         GameObject? settings = null;
         RoundIcon("Settings", screen, new Vec2(720, 455), 96, Settings, gold: false, () => settings!.SetActive(true));

@@ -19,6 +19,7 @@ public static class MatchSceneBuilder
     {
         var field = new GameObject("FieldGround");
         GroundPainter.Paint(field);
+        var groundPieces = field.childCount;
         var umpire = BowlingEndBuilder.BuildUmpire(field);
         var farStumps = BowlingEndBuilder.BuildFarStumps(field);
         var bowler = BowlingEndBuilder.BuildBowler(field);
@@ -62,6 +63,8 @@ public static class MatchSceneBuilder
         controller.PauseMenu = hud.pause;
         controller.PauseButton = hud.pauseButton;
         MenuKit.Clicks(hud.pauseButton.GetComponent<Button>()!, controller.OnGamePause);
+        var moving = Enumerable.Range(groundPieces, field.childCount - groundPieces).Select(field.GetChild).ToList();
+        ReplayBuilder.Build(controller, field, moving, hud.hud.gameObject, hud.nextBall);
     }
 
     // The view keeps a ball in play below the radar and the timing pill and above the footer.

@@ -23,6 +23,7 @@ public static class MenuSceneBuilder
         menu.LeagueTournamentSelect = SelectionScreenBuilder.BuildTournament<ManagerScreenLSelect>(root, "LeagueSelect", "T20 LEAGUE");
         menu.TournamentDetail = StatusScreenBuilder.Build(root);
         menu.ChallengeResult = ChallengeEndBuilder.Build(root);
+        menu.Records = RecordsScreenBuilder.Build(root);
         menu.LoadingTimeInfo = LoadingPanelBuilder.Build(root);
         menu.PW_Inventory = InventoryPopupBuilder.Build(root);
         menu.RewardAdPop = InventoryPopupBuilder.RewardOffer(root, menu.HomeScreen.gameObject.Find(HomeScreenBuilder.FreePowerUpButton)!);

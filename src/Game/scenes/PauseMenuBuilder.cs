@@ -35,6 +35,7 @@ internal static class PauseMenuBuilder
         pause.BtnHome = RoundButton(card, 4, "Home", HudArt.Home, "HOME", pause.OnHome);
         TimingGuideSwitchBuilder.Build(card);
         Label("Hint", card, new Vec2(0, -240), new Vec2(1000, 40), "Esc resumes", 26, White);
+        ReplaySwitch(card);
         pause.QuitPopup = BuildQuitPopup(root, pause);
         return pause;
     }
@@ -47,6 +48,15 @@ internal static class PauseMenuBuilder
         Label("Caption", button.gameObject, new Vec2(0, CaptionY - RowY), new Vec2(Spacing, 40), caption, 24, White, style: FontStyle.Bold);
         MenuKit.Clicks(button, onClick);
         return button;
+    }
+
+    // Whether wickets and sixes replay by themselves, in the card's top corner.
+    private static void ReplaySwitch(GameObject card)
+    {
+        var button = HudWidgets.Pill("AutoReplay", card, new Vec2(390, 215), new Vec2(250, 80), "", 26, gold: false);
+        var toggle = button.gameObject.AddComponent<Replay.AutoReplaySwitch>();
+        toggle.Caption = button.GetComponentInChildren<Text>()!;
+        MenuKit.Clicks(button, toggle.OnToggle);
     }
 
     private static GameObject BuildQuitPopup(GameObject root, PauseScreen pause)

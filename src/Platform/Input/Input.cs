@@ -25,6 +25,8 @@ public static class Input
     public static InputDevice lastDevice => State.lastDevice;
     /// <summary>The back key: Escape or Backspace, or the controller's back button in a menu.</summary>
     public static bool backPressed => State.backPressed;
+    /// <summary>Whether any key went down this frame.</summary>
+    public static bool anyKeyDown => State.anyKeyDown;
 }
 
 /// <summary>The viewport the game is drawn into.</summary>

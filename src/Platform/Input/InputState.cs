@@ -112,6 +112,8 @@ public sealed class InputState
     public Vec2 pointerPosition => _pointerPos;
     /// <summary>Whether the key went down this frame.</summary>
     public bool GetKeyDown(KeyCode key) => _downThisFrame.Contains(key);
+    /// <summary>Whether any key went down this frame.</summary>
+    public bool anyKeyDown => _downThisFrame.Count > 0;
     /// <summary>Whether the key went up this frame.</summary>
     public bool GetKeyUp(KeyCode key) => _upThisFrame.Contains(key);
     /// <summary>Whether the key is held.</summary>

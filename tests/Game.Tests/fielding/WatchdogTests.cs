@@ -44,7 +44,8 @@ public class WatchdogTests
                 if (MatchHarness.InMenu) return true;
                 latest = challenge.CurrentChallenge.currentBall;
                 return c.NextBallPause.gameObject.activeInHierarchy;
-            }, 10f));
+            }, 45f)); // after a wicket, its replay at half speed comes first
+
             var counted = latest - before;
             Assert.True(counted == 1, $"ball {balls + 1} was counted {counted} times");
             balls++;

@@ -68,6 +68,12 @@ public sealed class WholeTournamentTests : IDisposable
         Assert.True(screen.KnockOutTable.gameObject.activeSelf);
         Assert.DoesNotContain(FinalsRow.Undecided, screen.KnockOutTable.DisplayRows.SelectMany(r => new[] { r.Team1Name.text, r.Team2Name.text }));
 
+        // The career counted every match and, for the title, the tournament, across the restart.
+        var career = CareerRecord.GetInstance();
+        Assert.Equal((results.Length, results.Count(won => won)), (career.played[(int)MatchKind.World], career.won[(int)MatchKind.World]));
+        Assert.Equal(finish.Contains("Title") ? 1 : 0, career.tournamentsWon.Sum());
+        Assert.Equal(career.tournamentsWon.Sum(), career.tournamentsWon[(int)t.UserTeam]);
+
         var rows = screen.PointTable.pointRow;
         var wins = results.Take(LeagueMatches).Count(won => won).ToString();
         var own = rows.Single(r => r.TeamName.text == team);

@@ -32,6 +32,7 @@ public class LegacyImportTests
             <int name="" value="9" />
             <int name="no value" />
             <int name="OldPrefChecked" value="0" />
+            <int name="career_runs" value="999" />
             <long name="last played" value="1700000000000" />
         </map>
         """;
@@ -58,7 +59,7 @@ public class LegacyImportTests
             [("sound_state", 0), ("PW_Count_3", -5), ("seven", 0), ("too big", 0), ("tiny", 1.0E-4f), ("half", 2.5f), ("comma", 0f),
              ("nan", 0f), ("infinite", 0f), ("escaped", "<six> \"&\"\tout\u0001"), ("empty", ""), ("spaces", "  "),
              ("last played", "1700000000000"), (LogoSplashController.OldPrefCheckedKey, 1)],
-            ["maybe", "untrue", "nothing", "teams", "", "no value"]),
+            ["maybe", "untrue", "nothing", "teams", "", "no value", "career_runs"]),
     };
 
     private static readonly Dictionary<string, int> KeysIn = new()
