@@ -25,6 +25,8 @@ internal static class MenuKit
     // The highlight rings grow a fifth past the button as they fade; a breathing button swells by 6 %, easing a
     // twentieth of the way each fixed step.
     private const float RingGrowth = 1.2f, BreathGrowth = 1.06f, BreathPace = 0.05f;
+    // Attention effects run this long after the screen shows or the player last did anything, then rest.
+    private const float AttentionSeconds = 8f;
     private static readonly ColorRGBA RingTint = ColorRGBA.FromHex("#FFD27A");
 
     /// <summary>A picture drawn sliced to a size (panels, pills), or a plain rectangle of the fallback colour.</summary>
@@ -92,8 +94,42 @@ internal static class MenuKit
         return button;
     }
 
-    /// <summary>Two rings pulsing out from a button to draw the eye to it: the pill's outline for a pill, round otherwise.</summary>
-    public static GameObject PulseRings(Button button, bool pill)
+    /// <summary>
+    /// Two rings pulsing out from a button to draw the eye to it: the pill's outline for a pill, round otherwise;
+    /// they rest while the player leaves the screen alone.
+    /// </summary>
+    public static void PulseRings(Button button, bool pill) => Highlight(button).Rings = Rings(button, pill);
+
+    /// <summary>Rings that pulse from the button only while it can be pressed, and rest while the screen is left alone.</summary>
+    public static void PulseWhileUsable(Button button, bool pill)
+    {
+        var highlight = Highlight(button);
+        highlight.Target = button;
+        highlight.Rings = Rings(button, pill);
+    }
+
+    /// <summary>Makes an object breathe: it swells a little and back, over and over, from the scale it has now, resting while the screen is left alone.</summary>
+    public static void Breathe(GameObject target)
+    {
+        var tween = target.AddComponent<AutoTween>();
+        var rest = target.transform.localScale;
+        tween.TweenLimitMin = rest;
+        tween.TweenLimitMax = new Vec3(rest.X * BreathGrowth, rest.Y * BreathGrowth, rest.Z);
+        tween.TweenTime = BreathPace;
+        tween.Continuous = true;
+        Highlight(target).Breath = tween;
+    }
+
+    private static ReadyHighlight Highlight(Button button) => Highlight(button.gameObject);
+
+    private static ReadyHighlight Highlight(GameObject target)
+    {
+        var highlight = target.AddComponent<ReadyHighlight>();
+        highlight.RestAfterSeconds = AttentionSeconds;
+        return highlight;
+    }
+
+    private static GameObject Rings(Button button, bool pill)
     {
         var face = button.GetComponent<Image>()!;
         var rings = new GameObject("Rings", button.gameObject);
@@ -104,31 +140,12 @@ internal static class MenuKit
         return rings;
     }
 
-    /// <summary>Rings that pulse from the button only while it can be pressed.</summary>
-    public static void PulseWhileUsable(Button button, bool pill)
-    {
-        var highlight = button.gameObject.AddComponent<ReadyHighlight>();
-        highlight.Target = button;
-        highlight.Highlight = PulseRings(button, pill);
-    }
-
     private static Image RingImage(string name, GameObject parent, Vec2 size, bool pill)
     {
         var ring = pill ? Sliced(name, parent, Vec2.Zero, size, PillRing, RingTint, ColorRGBA.clear)
             : Sized(name, parent, Vec2.Zero, size, Ring, RingTint, ColorRGBA.clear);
         ring.raycastTarget = false;
         return ring;
-    }
-
-    /// <summary>Makes an object breathe: it swells a little and back, over and over, from the scale it has now.</summary>
-    public static void Breathe(GameObject target)
-    {
-        var tween = target.AddComponent<AutoTween>();
-        var rest = target.transform.localScale;
-        tween.TweenLimitMin = rest;
-        tween.TweenLimitMax = new Vec3(rest.X * BreathGrowth, rest.Y * BreathGrowth, rest.Z);
-        tween.TweenTime = BreathPace;
-        tween.Continuous = true;
     }
 
     /// <summary>Clicks like every menu button, then runs the handler.</summary>

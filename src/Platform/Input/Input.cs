@@ -25,6 +25,8 @@ public static class Input
     public static InputDevice lastDevice => State.lastDevice;
     /// <summary>The back key: Escape or Backspace, or the controller's back button in a menu.</summary>
     public static bool backPressed => State.backPressed;
+    /// <summary>Where the pointer is, in viewport pixels, y up.</summary>
+    public static Vec2 pointerPosition => State.pointerPosition;
     /// <summary>Whether any key went down this frame.</summary>
     public static bool anyKeyDown => State.anyKeyDown;
 }
