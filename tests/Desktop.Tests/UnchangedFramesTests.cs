@@ -62,15 +62,13 @@ public class UnchangedFramesTests
     }
 
     [Fact]
-    public void ANewWindowSizeAForgottenFrameAndALongIdleAreDrawn()
+    public void ANewWindowSizeAndAForgottenFrameAreDrawnALongIdleIsNot()
     {
         using var s = new Screen();
         s.Unchanged();
         Assert.False(s.Unchanged(1920, 1080));
         s.frames.Forget();
         Assert.False(s.Unchanged(1920, 1080));
-        for (var i = 0; i < UnchangedFrames.MaxSkipped; i++) Assert.True(s.Unchanged(1920, 1080));
-        Assert.False(s.Unchanged(1920, 1080));
-        Assert.True(s.Unchanged(1920, 1080));
+        for (var i = 0; i < 600; i++) Assert.True(s.Unchanged(1920, 1080));
     }
 }

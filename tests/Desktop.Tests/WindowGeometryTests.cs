@@ -52,4 +52,13 @@ public class WindowGeometryTests
     {
         Assert.Equal(ticks, FrameTimer.ToFrameTicks(seconds));
     }
+
+    [Theory]
+    [InlineData(1000, 1010, 1100)]   // on time: one period on
+    [InlineData(1000, 1150, 1100)]   // less than a period late: the next frame is due at once, the one after on time
+    [InlineData(1000, 1250, 1250)]   // far behind: the deadlines start again from now, no burst of frames
+    public void FrameDeadlinesFollowEachOtherByAPeriodUnlessFarBehind(long previous, long now, long next)
+    {
+        Assert.Equal(next, FramePacer.Next(previous, now, 100));
+    }
 }

@@ -16,6 +16,7 @@ namespace RunChase.Desktop.Window;
 internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
     private readonly GraphicsDeviceManager _graphics;
+    private const int FramesPerSecond = 60;
     private readonly Engine _engine;
     private readonly CommandLineOptions _options;
     private readonly FontFiles _fonts;
@@ -26,6 +27,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly BenchMeter? _bench;
     private readonly UnchangedFrames _unchanged = new();
     private readonly SceneFirstFrames _firstFrames = new();
+    private FramePacer? _pacer;
+    private bool _exposureWatched;
     private DesktopInput? _input;
     private FrameTarget? _frame;
     private TextRenderer? _texts;
@@ -90,24 +93,25 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         ChooseTiming();
+        _exposureWatched = SdlWindowEvents.WatchExposed(_unchanged.Forget);
         if (_options.fullscreen ?? _engine.display.fullscreen) SetFullscreen(true);
         _input = new DesktopInput(Window, _engine, () => _toggleRequested = true);
         if (_options.autoplay) _input.PlayerActed += () => AutoBatsman.current?.End();
     }
 
-    /// <summary>Vsync with a variable step where the driver has it; else MonoGame's fixed 60 Hz step. Bench runs flat out.</summary>
+    /// <summary>Vsync where the driver has it; else 60 frames a second, slept between. Both take a variable step. Bench runs flat out.</summary>
     private void ChooseTiming()
     {
         var interval = _bench == null ? SwapInterval.Query() : 0;
         var vsync = _bench == null && interval is { } i && i != 0;
-        IsFixedTimeStep = !vsync && _bench == null;
-        TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
+        IsFixedTimeStep = false;
+        if (!vsync && _bench == null) _pacer = new FramePacer(FramesPerSecond);
         if (!vsync && _graphics.SynchronizeWithVerticalRetrace)
         {
             _graphics.SynchronizeWithVerticalRetrace = false;
             _graphics.ApplyChanges();
         }
-        Debug.Log(vsync ? "frame timing: vsync, variable step" : _bench != null ? "frame timing: unthrottled (bench)" : $"frame timing: fixed 60 Hz (swap interval {interval?.ToString() ?? "unknown"})");
+        Debug.Log(vsync ? "frame timing: vsync, variable step" : _bench != null ? "frame timing: unthrottled (bench)" : $"frame timing: {FramesPerSecond} Hz, slept between frames (swap interval {interval?.ToString() ?? "unknown"})");
     }
 
     protected override void LoadContent()
@@ -174,16 +178,19 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _renderer!.Draw(list, viewport.width, viewport.height);
     }
 
-    // Only where MonoGame paces the loop itself (under vsync an undrawn frame would wait for nothing, and bench runs
-    // are unpaced), and not under the advert card, which draws outside the draw list.
-    private bool MaySkipFrames => IsFixedTimeStep && _engine.ads is not HouseAdvertService { cardShown: true };
+    // Only where the loop is paced by sleeping (under vsync an undrawn frame would wait for nothing, and bench runs
+    // are unpaced), where a lost picture is told, and not under the advert card, which draws outside the draw list.
+    private bool MaySkipFrames => _pacer != null && _exposureWatched && _engine.ads is not HouseAdvertService { cardShown: true };
 
     // An undrawn frame is not presented either: the window keeps showing the last one.
     protected override void EndDraw()
     {
-        if (!_presenting) return;
-        base.EndDraw();
-        _firstFrames.Presented(_engine.scenes.active.name);
+        if (_presenting)
+        {
+            base.EndDraw();
+            _firstFrames.Presented(_engine.scenes.active.name);
+        }
+        _pacer?.WaitForNextFrame();
     }
 
     private void TakeScreenshot(string path)
