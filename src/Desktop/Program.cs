@@ -54,7 +54,7 @@ internal static class Program
             if (audio == null) warnings.Add($"no audio device ({audioProblem}): running silent");
             foreach (var warning in warnings.OfType<string>()) Debug.LogWarning(warning);
             Debug.Log($"data folder {dataDirectory}, font {fonts.regular}, seed {engine.options.seed}");
-            return Run(engine, options, settings, fonts, host);
+            return Run(engine, audio, options, settings, fonts, host);
         }
         finally
         {
@@ -65,9 +65,10 @@ internal static class Program
     // Seconds either side of the perfect release: a decent batsman who sometimes mistimes.
     private const float AutoplayTimingError = 0.06f;
 
-    private static int Run(Engine engine, CommandLineOptions options, BuildSettings settings, FontFiles fonts, DesktopHostServices host)
+    private static int Run(Engine engine, MonoGameAudio? audio, CommandLineOptions options, BuildSettings settings, FontFiles fonts, DesktopHostServices host)
     {
         Launcher.GenerateArt(engine);
+        audio?.UploadAll(engine.resources);
         var (scene, sceneError) = Launcher.RegisterScenes(engine, options, settings);
         if (scene == null) return Fail(sceneError!, 1);
         engine.scenes.Load(scene);

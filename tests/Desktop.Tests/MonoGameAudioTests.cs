@@ -47,6 +47,34 @@ public class MonoGameAudioTests
         Assert.True(audio!.Play(clip, 1f, loop: false).isPlaying, "stopped voices free their places");
     }
 
+    [SkippableFact]
+    public void UploadedClipsLetGoOfTheirSamplesAndPlaysAfterTheFirstAllocateNothing()
+    {
+        var (audio, reason) = MonoGameAudio.TryOpen();
+        Skip.If(audio == null, $"no audio device ({reason})");
+        using var _ = audio;
+        using var host = new HeadlessHost(new EngineOptions { audio = audio });
+        var store = new ResourceStore();
+        var clip = new AudioClip("crack", new short[11025], 22050);
+        store.Register("Sounds/crack", clip);
+        audio!.UploadAll(store);
+        Assert.Null(clip.samples);
+        Assert.Equal(0.5f, clip.length);
+
+        void PlayAndStop()
+        {
+            var held = audio.Play(clip, 1f, loop: false);
+            var other = audio.Play(clip, 1f, loop: true);
+            Assert.True(held.isPlaying && other.isPlaying);
+            held.Stop();
+            other.Stop();
+        }
+        PlayAndStop();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++) PlayAndStop();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static bool SpinUntil(Func<bool> condition, TimeSpan timeout)
     {
         var end = DateTime.UtcNow + timeout;

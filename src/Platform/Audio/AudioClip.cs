@@ -5,13 +5,13 @@ public sealed class AudioClip
 {
     /// <summary>Resource name.</summary>
     public string name { get; }
-    /// <summary>Samples, interleaved by channel.</summary>
-    public short[] samples { get; }
+    /// <summary>Samples, interleaved by channel; released once the audio host holds the sound.</summary>
+    public short[]? samples { get; private set; }
     /// <summary>Samples per second per channel.</summary>
     public int frequency { get; }
     /// <summary>1 (mono) or 2 (stereo).</summary>
     public int channels { get; }
-    /// <summary>Whatever the audio host made of it; null until first played.</summary>
+    /// <summary>Whatever the audio host made of it; null until uploaded.</summary>
     public object? nativeHandle { get; set; }
 
     /// <summary>Wraps PCM samples.</summary>
@@ -22,8 +22,15 @@ public sealed class AudioClip
         this.samples = samples;
         this.frequency = frequency;
         this.channels = channels;
+        sampleCount = samples.Length;
     }
 
+    /// <summary>Number of samples over all channels, kept when they are released.</summary>
+    public int sampleCount { get; }
+
     /// <summary>Length in seconds.</summary>
-    public float length => samples.Length / (float)(frequency * channels);
+    public float length => sampleCount / (float)(frequency * channels);
+
+    /// <summary>Drops the samples once the audio host holds the sound.</summary>
+    public void ReleaseSamples() => samples = null;
 }
