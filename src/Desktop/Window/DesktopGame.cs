@@ -116,7 +116,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     protected override void LoadContent()
     {
-        _frame = new FrameTarget(GraphicsDevice);
+        _frame = new FrameTarget(GraphicsDevice, offscreen: _options.screenshotPath != null);
         _texts = new TextRenderer(_fonts);
         var card = _engine.ads is HouseAdvertService house ? new HouseCardRenderer(house, _fonts) : null;
         _renderer = new SceneRenderer(GraphicsDevice, _texts, card);
