@@ -67,7 +67,7 @@ internal static class Program
 
     private static int Run(Engine engine, MonoGameAudio? audio, CommandLineOptions options, BuildSettings settings, FontFiles fonts, DesktopHostServices host)
     {
-        Launcher.GenerateArt(engine);
+        Launcher.GenerateArt(engine, options);
         audio?.UploadAll(engine.resources);
         var (scene, sceneError) = Launcher.RegisterScenes(engine, options, settings);
         if (scene == null) return Fail(sceneError!, 1);

@@ -7,13 +7,13 @@ namespace RunChase.Art.Figures;
 public static class FigureArt
 {
     /// <summary>Generates the figures' frames and registers their sequences under <see cref="FigurePaths"/>.</summary>
-    public static void Register(ResourceStore store)
+    public static void Register(ResourceStore store, float scale = 1f)
     {
-        foreach (var sequence in Generate()) store.Register(sequence.path, sequence.sequence);
+        foreach (var sequence in Generate(scale)) store.Register(sequence.path, sequence.sequence);
     }
 
     /// <summary>Every figure animation with its path, frames rasterised in parallel and packed into atlases.</summary>
-    internal static IReadOnlyList<(string path, SpriteSequence sequence)> Generate()
+    internal static IReadOnlyList<(string path, SpriteSequence sequence)> Generate(float scale = 1f)
     {
         var specs = FigureCatalogue.All();
         var jobs = specs.SelectMany(s => Enumerable.Range(0, s.FrameCount).Select(i => (spec: s, frame: i))).ToArray();
@@ -24,6 +24,6 @@ public static class FigureArt
             using var scene = spec.Draw(frame);
             pictures[k] = FrameRaster.Render(scene, spec.Kind.Outfit.TeamKit);
         });
-        return FigureAtlas.Pack(specs, pictures);
+        return FigureAtlas.Pack(specs, pictures, scale);
     }
 }

@@ -8,9 +8,10 @@ namespace RunChase.Art.Figures;
 internal static class FigureAtlas
 {
     /// <param name="pictures">The frames of every spec, spec after spec, in frame order.</param>
-    public static IReadOnlyList<(string path, SpriteSequence sequence)> Pack(IReadOnlyList<AnimationPlan> specs, FramePicture[] pictures)
+    /// <param name="scale">The size the frames are kept at, of the size they were drawn at.</param>
+    public static IReadOnlyList<(string path, SpriteSequence sequence)> Pack(IReadOnlyList<AnimationPlan> specs, FramePicture[] pictures, float scale = 1f)
     {
-        var sheet = new SpriteSheetBuilder("Figures");
+        var sheet = new SpriteSheetBuilder("Figures", scale: scale);
         var baseIndex = new int[pictures.Length];
         var maskIndex = new int[pictures.Length];
         var k = 0;

@@ -2,6 +2,7 @@ using RunChase.Art;
 using RunChase.Art.Gallery;
 using RunChase.Desktop.Bench;
 using RunChase.Desktop.Demo;
+using RunChase.Desktop.Window;
 using RunChase.Game.PowerUps;
 using RunChase.Game.Menus;
 using RunChase.Game.Scenes;
@@ -54,11 +55,12 @@ internal static class Launcher
     /// <summary>Where the earlier edition's settings are looked for: the command line's folder, else the build's, made absolute.</summary>
     public static string LegacyRoot(CommandLineOptions options, BuildSettings settings) => Path.GetFullPath(options.legacyRoot ?? settings.legacyRoot);
 
-    /// <summary>Generates all art into the store, logging how long it took.</summary>
-    public static void GenerateArt(Engine engine)
+    /// <summary>Generates all art into the store at the scale the window shows it, logging how long it took.</summary>
+    public static void GenerateArt(Engine engine, CommandLineOptions options)
     {
         var started = System.Diagnostics.Stopwatch.StartNew();
-        ArtLibrary.Generate(engine.resources);
-        Debug.Log($"art generated in {started.Elapsed.TotalMilliseconds:F0} ms");
+        var scale = ArtResolution.For(options.width, options.height, options.fullscreen == true);
+        ArtLibrary.Generate(engine.resources, scale);
+        Debug.Log($"art generated at {scale:F2} of full size in {started.Elapsed.TotalMilliseconds:F0} ms");
     }
 }
