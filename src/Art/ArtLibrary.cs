@@ -29,4 +29,30 @@ public static class ArtLibrary
         foreach (var set in new[] { ground, props, ui, TeamMaterials.Build(), sounds })
             foreach (var (path, asset) in set) store.Register(path, asset);
     }
+
+    /// <summary>The logo screen's pictures (emblem and spinner), drawn at once, to show while the rest is made.</summary>
+    public static List<(string path, object asset)> GenerateLogoScreen(float scale) => UiArt.BuildLogoScreen(scale);
+
+    /// <summary>
+    /// Makes the rest of the art on worker threads, handing each set to <paramref name="arrived"/> on the thread that
+    /// made it, as soon as it is done. The sounds come with the menu theme as a pending clip; the theme's own
+    /// samples come last, alone, in a set that holds the made clip at the theme's path. The first task ends when
+    /// every set but the theme's has been handed over, the second when that one has.
+    /// </summary>
+    public static (Task pictures, Task theme) GenerateInBackground(float scale, Action<List<(string path, object asset)>> arrived)
+    {
+        var theme = Task.Run(() =>
+        {
+            var clip = SoundArt.Theme(SoundFontLocator.Find(SoundFontLocator.SystemFolders()));
+            arrived(new List<(string, object)> { (clip.name, clip) });
+        });
+        var pictures = Task.Run(() => Parallel.Invoke(
+            () => arrived(FigureArt.Generate(scale).Select(s => (s.path, (object)s.sequence)).ToList()),
+            () => arrived(GroundArt.Build(scale)),
+            () => arrived(PropArt.Build(scale)),
+            () => arrived(UiArt.BuildAllButLogoScreen(scale)),
+            () => arrived(TeamMaterials.Build()),
+            () => arrived(SoundArt.BuildWithThemePending())));
+        return (pictures, theme);
+    }
 }

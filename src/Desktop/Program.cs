@@ -67,15 +67,14 @@ internal static class Program
 
     private static int Run(Engine engine, MonoGameAudio? audio, CommandLineOptions options, BuildSettings settings, FontFiles fonts, DesktopHostServices host)
     {
-        Launcher.GenerateArt(engine, options);
-        audio?.UploadAll(engine.resources);
         var (scene, sceneError) = Launcher.RegisterScenes(engine, options, settings);
         if (scene == null) return Fail(sceneError!, 1);
+        var art = Launcher.MakeArt(engine, options, scene, audio);
         engine.scenes.Load(scene);
         if (options.autoplay) AutoBatsman.Begin(engine.options.seed, AutoplayTimingError, options.swipeProfile);
         try
         {
-            using var game = new DesktopGame(engine, options, fonts, host);
+            using var game = new DesktopGame(engine, options, fonts, host, audio, art);
             game.Run();
             return game.exitCode;
         }

@@ -75,6 +75,27 @@ public class MonoGameAudioTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    [SkippableFact]
+    public void MusicAskedForBeforeItsClipIsMadeStartsWhenItArrivesUnlessStoppedMeanwhile()
+    {
+        var (audio, reason) = MonoGameAudio.TryOpen();
+        Skip.If(audio == null, $"no audio device ({reason})");
+        using var _ = audio;
+        using var host = new HeadlessHost(new EngineOptions { audio = audio });
+        var theme = AudioClip.Pending("theme", 22050, 2);
+        var kept = audio!.Play(theme, 0.5f, loop: true);
+        var dropped = audio.Play(theme, 0.5f, loop: true);
+        dropped.Stop();
+        Assert.True(kept.isPlaying, "music waiting for its clip counts as playing");
+
+        theme.Fill(new short[44100]);
+        audio.Upload(theme);
+        Assert.True(kept.isPlaying);
+        Assert.False(dropped.isPlaying);
+        kept.Stop();
+        Assert.False(kept.isPlaying);
+    }
+
     private static bool SpinUntil(Func<bool> condition, TimeSpan timeout)
     {
         var end = DateTime.UtcNow + timeout;

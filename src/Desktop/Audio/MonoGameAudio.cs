@@ -6,13 +6,15 @@ namespace RunChase.Desktop.Audio;
 /// Plays clips through MonoGame sound effects. Every clip goes to the device when it is uploaded (at load) and its
 /// samples are let go; each clip keeps a pool of voices, and a voice its holder stopped, or a one-shot that ended,
 /// is played again, so a play allocates nothing once the pools have grown to the game's needs. At most MaxVoices
-/// sound at once, fewer where the device has fewer sources, and a clip beyond that is not heard.
+/// sound at once, fewer where the device has fewer sources, and a clip beyond that is not heard. A clip still being
+/// made is waited for: its voice starts when the clip is uploaded.
 /// </summary>
 internal sealed class MonoGameAudio : IAudioBackend, IDisposable
 {
     public const int MaxVoices = 256;
     private readonly List<ClipVoice> _oneShots = new(MaxVoices);
     private readonly List<ClipSound> _sounds = new();
+    private readonly List<WaitingVoice> _waiting = new();
     private int _out;
 
     private MonoGameAudio() { }
@@ -47,20 +49,33 @@ internal sealed class MonoGameAudio : IAudioBackend, IDisposable
         foreach (var clip in store.All<AudioClip>()) Upload(clip);
     }
 
-    /// <summary>Puts a clip on the device, with one voice ready, and drops its samples.</summary>
+    /// <summary>Puts a clip on the device, with one voice ready, and drops its samples; starts the voices that waited for it.</summary>
     public void Upload(AudioClip clip)
     {
-        if (clip.nativeHandle is ClipSound || clip.samples == null) return;
+        if (clip.nativeHandle is ClipSound || clip.samples == null || !clip.ready) return;
         var sound = new ClipSound(clip, this);
         clip.nativeHandle = sound;
         clip.ReleaseSamples();
         _sounds.Add(sound);
+        for (var i = _waiting.Count - 1; i >= 0; i--)
+        {
+            if (_waiting[i].clip != clip) continue;
+            _waiting[i].Arrived(this);
+            _waiting.RemoveAt(i);
+        }
     }
 
-    public IAudioVoice Play(AudioClip clip, float volume, bool loop) => Start(clip, volume, loop) ?? ClipVoice.Silent;
+    public IAudioVoice Play(AudioClip clip, float volume, bool loop)
+    {
+        if (clip.ready) return Start(clip, volume, loop) ?? ClipVoice.Silent;
+        var waiting = new WaitingVoice(clip, volume, loop);
+        _waiting.Add(waiting);
+        return waiting;
+    }
 
     public void PlayOnce(AudioClip clip, float volume)
     {
+        if (!clip.ready) return;
         SweepOneShots();
         if (Start(clip, volume, loop: false) is { } voice) _oneShots.Add(voice);
     }
@@ -98,7 +113,36 @@ internal sealed class MonoGameAudio : IAudioBackend, IDisposable
         foreach (var sound in _sounds) sound.Dispose();
         _sounds.Clear();
         _oneShots.Clear();
+        _waiting.Clear();
         _out = 0;
+    }
+
+    // A voice asked for before its clip was made: it keeps the volume and a stop, and starts when the clip arrives.
+    private sealed class WaitingVoice(AudioClip clip, float volume, bool loop) : IAudioVoice
+    {
+        public readonly AudioClip clip = clip;
+        private float _volume = volume;
+        private bool _stopped;
+        private IAudioVoice? _started;
+
+        public void Arrived(MonoGameAudio audio)
+        {
+            if (!_stopped) _started = audio.Play(clip, _volume, loop);
+        }
+
+        public bool isPlaying => _started?.isPlaying ?? !_stopped;
+
+        public void SetVolume(float volume)
+        {
+            _volume = volume;
+            _started?.SetVolume(volume);
+        }
+
+        public void Stop()
+        {
+            _stopped = true;
+            _started?.Stop();
+        }
     }
 
     // A clip on the device and the voices it is not playing.

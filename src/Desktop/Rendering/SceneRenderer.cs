@@ -26,6 +26,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Uploads every picture in the store now, so none is held twice until its first draw.</summary>
     public void UploadAll(ResourceStore store) => _textures.UploadAll(store);
 
+    /// <summary>Uploads the pictures among newly made assets, so none is held twice until its first draw.</summary>
+    public void Upload(IEnumerable<object> assets) => _textures.Upload(assets);
+
     /// <summary>Draws every command into the current render target of the given size.</summary>
     public void Draw(DrawList list, int targetWidth, int targetHeight)
     {

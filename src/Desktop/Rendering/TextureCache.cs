@@ -37,15 +37,31 @@ internal sealed class TextureCache : IDisposable
         return gpu;
     }
 
-    /// <summary>
-    /// Uploads every texture the store's sprites and animations use, then hands the freed pixel arrays back to the
-    /// system: they sit in the large-object heap, which is only compacted and decommitted when asked.
-    /// </summary>
+    /// <summary>Uploads every texture the store's sprites and animations use, then hands the freed memory back.</summary>
     public void UploadAll(ResourceStore store)
     {
-        foreach (var sprite in store.All<Sprite>()) Upload(sprite);
-        foreach (var sequence in store.All<SpriteSequence>())
-            foreach (var frame in sequence.frames) Upload(frame);
+        Upload(store.All<Sprite>());
+        Upload(store.All<SpriteSequence>());
+        ReturnFreedMemory();
+    }
+
+    /// <summary>Uploads the textures of the sprites and animations among the assets.</summary>
+    public void Upload(IEnumerable<object> assets)
+    {
+        foreach (var asset in assets)
+        {
+            if (asset is Sprite sprite) Upload(sprite);
+            else if (asset is SpriteSequence sequence)
+                foreach (var frame in sequence.frames) Upload(frame);
+        }
+    }
+
+    /// <summary>
+    /// Hands the freed pixel arrays back to the system: they sit in the large-object heap, which is only compacted
+    /// and decommitted when asked.
+    /// </summary>
+    public static void ReturnFreedMemory()
+    {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

@@ -2,6 +2,7 @@ using RunChase.Game.Autoplay;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using RunChase.Desktop.Ads;
+using RunChase.Desktop.Audio;
 using RunChase.Desktop.Bench;
 using RunChase.Desktop.InputMapping;
 using RunChase.Desktop.Rendering;
@@ -21,6 +22,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly CommandLineOptions _options;
     private readonly FontFiles _fonts;
     private readonly DesktopHostServices _host;
+    private readonly MonoGameAudio? _audio;
+    private readonly BackgroundArt? _art;
     private readonly FrameTimer _timer = new();
     private readonly Action<DrawList> _drawScene;
     private readonly long _screenshotTicks;
@@ -43,8 +46,10 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>The process exit code once Run returns.</summary>
     public int exitCode { get; private set; }
 
-    public DesktopGame(Engine engine, CommandLineOptions options, FontFiles fonts, DesktopHostServices host)
+    public DesktopGame(Engine engine, CommandLineOptions options, FontFiles fonts, DesktopHostServices host, MonoGameAudio? audio, BackgroundArt? art)
     {
+        _audio = audio;
+        _art = art;
         _engine = engine;
         _options = options;
         _fonts = fonts;
@@ -153,6 +158,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (_input != null) _input.viewport = viewport;
         _input?.ReadGamePad();
         _presenting = true;
+        _art?.Deliver(_renderer!, _audio);
+        if (_options.benchSkipLogo) LogoSkip.Tap(_engine.input, _engine.clock.frameCount);
         if (_bench is { baselineFrame: true }) _bench.DrawBaseline(GraphicsDevice, _frame);
         else _engine.Frame(_timer.Next(), _drawScene);
         if (_presenting) _frame.Present();

@@ -26,7 +26,22 @@ public sealed class AudioClip
     }
 
     /// <summary>Number of samples over all channels, kept when they are released.</summary>
-    public int sampleCount { get; }
+    public int sampleCount { get; private set; }
+
+    /// <summary>Whether the samples have been made; a pending clip plays as silence of no length until they are.</summary>
+    public bool ready { get; private set; } = true;
+
+    /// <summary>A clip whose samples are still being made: it can be registered and asked for now, and is filled later.</summary>
+    public static AudioClip Pending(string name, int frequency, int channels) => new(name, Array.Empty<short>(), frequency, channels) { ready = false };
+
+    /// <summary>Gives a pending clip its samples, which must be of its rate and channels.</summary>
+    public void Fill(short[] made)
+    {
+        if (ready) throw new InvalidOperationException($"{name} already has its samples");
+        samples = made;
+        sampleCount = made.Length;
+        ready = true;
+    }
 
     /// <summary>Length in seconds.</summary>
     public float length => sampleCount / (float)(frequency * channels);
