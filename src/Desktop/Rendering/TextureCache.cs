@@ -1,4 +1,3 @@
-using System.Runtime;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = RunChase.Platform.Texture;
 
@@ -42,7 +41,7 @@ internal sealed class TextureCache : IDisposable
     {
         Upload(store.All<Sprite>());
         Upload(store.All<SpriteSequence>());
-        ReturnFreedMemory();
+        FreedMemory.ReturnToSystem();
     }
 
     /// <summary>Uploads the textures of the sprites and animations among the assets.</summary>
@@ -54,16 +53,6 @@ internal sealed class TextureCache : IDisposable
             else if (asset is SpriteSequence sequence)
                 foreach (var frame in sequence.frames) Upload(frame);
         }
-    }
-
-    /// <summary>
-    /// Hands the freed pixel arrays back to the system: they sit in the large-object heap, which is only compacted
-    /// and decommitted when asked.
-    /// </summary>
-    public static void ReturnFreedMemory()
-    {
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void Upload(Sprite sprite)

@@ -48,7 +48,7 @@ internal sealed class BackgroundArt
         if (any) audio?.UploadAll(_store);
         if (picturesEnded && !_picturesIn) Finish(_pictures, ref _picturesIn, "art for the menu");
         if (themeEnded && !_themeIn) Finish(_theme, ref _themeIn, "menu theme");
-        if (done) TextureCache.ReturnFreedMemory();
+        if (done) FreedMemory.ReturnToSystem();
     }
 
     private void Register(List<(string path, object asset)> set, MonoGameAudio? audio)
