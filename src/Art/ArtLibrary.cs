@@ -1,5 +1,6 @@
 using RunChase.Art.Field;
 using RunChase.Art.Figures;
+using RunChase.Art.Paint;
 using RunChase.Art.Props;
 using RunChase.Art.Sound;
 using RunChase.Art.Teams;
@@ -18,6 +19,7 @@ public static class ArtLibrary
     /// </summary>
     public static void Generate(ResourceStore store, float scale = 1f)
     {
+        using var making = SharedImages.Making();
         List<(string path, object asset)> ground = new(), props = new(), ui = new(), sounds = new();
         var soundFont = SoundFontLocator.Find(SoundFontLocator.SystemFolders());
         Parallel.Invoke(
@@ -31,7 +33,11 @@ public static class ArtLibrary
     }
 
     /// <summary>The logo screen's pictures (emblem and spinner), drawn at once, to show while the rest is made.</summary>
-    public static List<(string path, object asset)> GenerateLogoScreen(float scale) => UiArt.BuildLogoScreen(scale);
+    public static List<(string path, object asset)> GenerateLogoScreen(float scale)
+    {
+        using var making = SharedImages.Making();
+        return UiArt.BuildLogoScreen(scale);
+    }
 
     /// <summary>
     /// Makes the rest of the art on worker threads, handing each set to <paramref name="arrived"/> on the thread that
@@ -46,6 +52,7 @@ public static class ArtLibrary
             var clip = SoundArt.Theme(SoundFontLocator.Find(SoundFontLocator.SystemFolders()));
             arrived(new List<(string, object)> { (clip.name, clip) });
         });
+        var making = SharedImages.Making();
         var pictures = Task.Run(() => Parallel.Invoke(
             () => arrived(FigureArt.Generate(scale).Select(s => (s.path, (object)s.sequence)).ToList()),
             () => arrived(GroundArt.Build(scale)),
@@ -53,6 +60,7 @@ public static class ArtLibrary
             () => arrived(UiArt.BuildAllButLogoScreen(scale)),
             () => arrived(TeamMaterials.Build()),
             () => arrived(SoundArt.BuildWithThemePending())));
+        pictures.ContinueWith(_ => making.Dispose(), TaskScheduler.Default);
         return (pictures, theme);
     }
 }
