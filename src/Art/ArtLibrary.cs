@@ -32,6 +32,19 @@ public static class ArtLibrary
             foreach (var (path, asset) in set) store.Register(path, asset);
     }
 
+    /// <summary>Draws every picture again at another scale on worker threads, handing each set to <paramref name="arrived"/> as it is done.</summary>
+    public static Task RedrawPictures(float scale, Action<List<(string path, object asset)>> arrived)
+    {
+        var making = SharedImages.Making();
+        var redraw = Task.Run(() => Parallel.Invoke(
+            () => arrived(FigureArt.Generate(scale).Select(s => (s.path, (object)s.sequence)).ToList()),
+            () => arrived(GroundArt.Build(scale)),
+            () => arrived(PropArt.Build(scale)),
+            () => arrived(UiArt.Build(scale))));
+        redraw.ContinueWith(_ => making.Dispose(), TaskScheduler.Default);
+        return redraw;
+    }
+
     /// <summary>The logo screen's pictures (emblem and spinner), drawn at once, to show while the rest is made.</summary>
     public static List<(string path, object asset)> GenerateLogoScreen(float scale)
     {

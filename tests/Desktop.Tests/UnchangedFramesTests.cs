@@ -41,6 +41,7 @@ public class UnchangedFramesTests
         { "resized", s => s.plain.size = new Vec2(50, 50) },
         { "filled less", s => s.picture.fillAmount = 0.5f },
         { "sliced", s => s.picture.type = ImageType.Sliced },
+        { "hollow", s => s.picture.fillCenter = false },
         { "kit colour", s => s.kit.color = ColorRGBA.black },
         { "new text", s => s.label.text = "4/0" },
         { "bold", s => s.label.fontStyle = FontStyle.Bold },

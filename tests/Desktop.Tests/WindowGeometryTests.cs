@@ -61,4 +61,16 @@ public class WindowGeometryTests
     {
         Assert.Equal(next, FramePacer.Next(previous, now, 100));
     }
+
+    [Theory]
+    [InlineData(1280, 720, false, 2f / 3f)]
+    [InlineData(1000, 1000, false, 2f / 3f)]   // a 562-line canvas
+    [InlineData(1366, 768, false, 1f)]         // past 720 lines: full size, never magnified
+    [InlineData(1920, 1080, false, 1f)]
+    [InlineData(3840, 2160, false, 1f)]
+    [InlineData(1280, 720, true, 1f)]          // full screen before the screen's size is known
+    public void ArtIsDrawnAtTheSmallestStepNotSmallerThanTheCanvasOnScreen(int w, int h, bool fullscreen, float scale)
+    {
+        Assert.Equal(scale, ArtResolution.For(w, h, fullscreen), 4);
+    }
 }

@@ -10,7 +10,7 @@ namespace RunChase.Desktop.Rendering;
 internal sealed class TextureCache : IDisposable
 {
     private readonly GraphicsDevice _device;
-    private readonly List<Texture2D> _uploaded = new();
+    private readonly List<(Texture source, Texture2D gpu)> _uploaded = new();
 
     public TextureCache(GraphicsDevice device)
     {
@@ -32,7 +32,7 @@ internal sealed class TextureCache : IDisposable
         gpu.SetData(pixels);
         texture.nativeHandle = gpu;
         texture.ReleasePixels();
-        _uploaded.Add(gpu);
+        _uploaded.Add((texture, gpu));
         return gpu;
     }
 
@@ -61,9 +61,22 @@ internal sealed class TextureCache : IDisposable
         if (sprite.mask != null) Get(sprite.mask.texture);
     }
 
+    /// <summary>Frees the GPU copies of textures nothing draws any more.</summary>
+    public void Release(IReadOnlySet<Texture> unused)
+    {
+        for (var i = _uploaded.Count - 1; i >= 0; i--)
+        {
+            var (source, gpu) = _uploaded[i];
+            if (!unused.Contains(source)) continue;
+            gpu.Dispose();
+            source.nativeHandle = null;
+            _uploaded.RemoveAt(i);
+        }
+    }
+
     public void Dispose()
     {
-        foreach (var t in _uploaded) t.Dispose();
+        foreach (var (_, gpu) in _uploaded) gpu.Dispose();
         white.Dispose();
     }
 }

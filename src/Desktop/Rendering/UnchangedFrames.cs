@@ -45,7 +45,7 @@ internal sealed class UnchangedFrames
     private static Drawn StateOf(DrawCommand c) => c.graphic switch
     {
         Image image => new Drawn(image, c.world, c.color, image.size, image.pivot, image.sprite, image.material, image.material?.color ?? default,
-            new Vector4(image.fillAmount, (float)image.type, (float)image.fillOrigin, 0f)),
+            new Vector4(image.fillAmount, (float)image.type, (float)image.fillOrigin, image.fillCenter ? 1f : 0f)),
         Text text => new Drawn(text, c.world, c.color, text.size, text.pivot, text.text, text.material, text.shadowColor,
             new Vector4(text.fontSize, (float)text.alignment, (float)text.fontStyle, 0f)),
         var other => new Drawn(other, c.world, c.color, other.size, other.pivot, null, other.material, default, default),

@@ -12,6 +12,7 @@ namespace RunChase.Desktop.Startup;
 /// </summary>
 internal sealed class BackgroundArt
 {
+    public const string MenuArt = "art for the menu", Theme = "menu theme", MadeMarker = "made and uploaded";
     private readonly ConcurrentQueue<List<(string path, object asset)>> _arrived = new();
     private readonly System.Diagnostics.Stopwatch _watch = System.Diagnostics.Stopwatch.StartNew();
     private readonly ResourceStore _store;
@@ -46,8 +47,8 @@ internal sealed class BackgroundArt
             any = true;
         }
         if (any) audio?.UploadAll(_store);
-        if (picturesEnded && !_picturesIn) Finish(_pictures, ref _picturesIn, "art for the menu");
-        if (themeEnded && !_themeIn) Finish(_theme, ref _themeIn, "menu theme");
+        if (picturesEnded && !_picturesIn) Finish(_pictures, ref _picturesIn, MenuArt);
+        if (themeEnded && !_themeIn) Finish(_theme, ref _themeIn, Theme);
         if (done) FreedMemory.ReturnToSystem();
     }
 
@@ -74,6 +75,6 @@ internal sealed class BackgroundArt
         if (task.Exception is { } e) throw new InvalidOperationException($"making the {what} failed", e.InnerException ?? e);
         flag = true;
         if (task == _pictures) _store.loading = false;
-        Debug.Log($"{what} made and uploaded {_watch.Elapsed.TotalMilliseconds:F0} ms after the logo's");
+        Debug.Log($"{what} {MadeMarker} {_watch.Elapsed.TotalMilliseconds:F0} ms after the logo's");
     }
 }

@@ -10,10 +10,13 @@ internal static class ArtResolution
     public static readonly float[] Steps = { 2f / 3f, 1f };
 
     /// <summary>The step for a window of the given size; full size when the window is full screen.</summary>
-    public static float For(int windowWidth, int windowHeight, bool fullscreen)
+    public static float For(int windowWidth, int windowHeight, bool fullscreen) =>
+        fullscreen ? 1f : ForCanvasHeight(Letterbox.Fit(windowWidth, windowHeight).height);
+
+    /// <summary>The step for a canvas shown this many pixels high.</summary>
+    public static float ForCanvasHeight(int pixels)
     {
-        if (fullscreen) return 1f;
-        var shown = Letterbox.Fit(windowWidth, windowHeight).height / CanvasSpace.Height;
+        var shown = pixels / CanvasSpace.Height;
         foreach (var step in Steps)
             if (shown <= step + 0.001f) return step;
         return 1f;
