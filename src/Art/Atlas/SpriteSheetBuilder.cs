@@ -1,19 +1,16 @@
 using System.Numerics;
-using SkiaSharp;
 
 namespace RunChase.Art.Atlas;
 
 /// <summary>
 /// Packs many small pictures into a few large textures (shelf packing, tallest first) and hands back
-/// one sprite per picture, in the order they were added. Pictures may be kept smaller than they were drawn:
-/// each is resampled to the builder's scale, and its sprite keeps the size in units it had.
+/// one sprite per picture, in the order they were added.
 /// </summary>
 public sealed class SpriteSheetBuilder
 {
     private const int Padding = 2;
     private readonly string _name;
     private readonly int _pageSize;
-    private readonly float _scale;
     private readonly List<Entry> _entries = new();
 
     private sealed record Entry(string name, int width, int height, byte[] pixels, Vec2 pivot, float pixelsPerUnit, Vector4 border)
@@ -21,12 +18,11 @@ public sealed class SpriteSheetBuilder
         public int page, x, y;
     }
 
-    /// <summary>Creates a builder whose pages are at most pageSize pixels square, keeping pictures at the scale of their drawn size.</summary>
-    public SpriteSheetBuilder(string name, int pageSize = 2048, float scale = 1f)
+    /// <summary>Creates a builder whose pages are at most pageSize pixels square.</summary>
+    public SpriteSheetBuilder(string name, int pageSize = 2048)
     {
         _name = name;
         _pageSize = pageSize;
-        _scale = scale;
     }
 
     /// <summary>Adds a picture of premultiplied RGBA bytes; returns its index among the results.</summary>
@@ -47,7 +43,6 @@ public sealed class SpriteSheetBuilder
     /// <summary>Packs the pictures into textures and returns their sprites in the order they were added.</summary>
     public Sprite[] Build()
     {
-        if (_scale != 1f) Parallel.For(0, _entries.Count, i => _entries[i] = Scaled(_entries[i], _scale));
         var pageCount = Pack();
         var pages = new Texture[pageCount];
         for (var p = 0; p < pageCount; p++)
@@ -63,24 +58,6 @@ public sealed class SpriteSheetBuilder
         }
         return sprites;
     }
-
-    private static Entry Scaled(Entry e, float scale)
-    {
-        int w = ArtScale.Pixels(e.width, scale), h = ArtScale.Pixels(e.height, scale);
-        var pixels = new byte[w * h * 4];
-        unsafe
-        {
-            fixed (byte* from = e.pixels, to = pixels)
-            {
-                using var source = new SKPixmap(Info(e.width, e.height), (IntPtr)from);
-                using var target = new SKPixmap(Info(w, h), (IntPtr)to);
-                source.ScalePixels(target, new SKSamplingOptions(SKCubicResampler.Mitchell));
-            }
-        }
-        return new Entry(e.name, w, h, pixels, e.pivot, e.pixelsPerUnit * w / e.width, e.border * (w / (float)e.width));
-    }
-
-    private static SKImageInfo Info(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     private int Pack()
     {
