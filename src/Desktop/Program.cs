@@ -70,11 +70,11 @@ internal static class Program
         var (scene, sceneError) = Launcher.RegisterScenes(engine, options, settings);
         if (scene == null) return Fail(sceneError!, 1);
         var art = Launcher.MakeArt(engine, options, scene, audio);
-        engine.scenes.Load(scene);
         if (options.autoplay) AutoBatsman.Begin(engine.options.seed, AutoplayTimingError, options.swipeProfile);
+        var firstFrame = FirstFrame.Prepare(engine, scene, art);
         try
         {
-            using var game = new DesktopGame(engine, options, fonts, host, audio, art);
+            using var game = new DesktopGame(engine, options, fonts, host, audio, art, firstFrame);
             game.Run();
             return game.exitCode;
         }

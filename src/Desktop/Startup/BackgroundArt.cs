@@ -6,8 +6,8 @@ using RunChase.Desktop.Rendering;
 namespace RunChase.Desktop.Startup;
 
 /// <summary>
-/// The art made behind the logo screen: the logo's own pictures are registered at once, the rest is made on worker
-/// threads and, frame by frame on the game thread, registered, uploaded and let go of as each set arrives. The store
+/// The art made behind the logo screen: the logo's own pictures are drawn first, while the window opens, the rest is
+/// made on worker threads and, frame by frame on the game thread, registered, uploaded and let go of as each set arrives. The store
 /// says it is loading until every set the menu needs is in; the menu theme may come after.
 /// </summary>
 internal sealed class BackgroundArt
@@ -16,19 +16,26 @@ internal sealed class BackgroundArt
     private readonly ConcurrentQueue<List<(string path, object asset)>> _arrived = new();
     private readonly System.Diagnostics.Stopwatch _watch = System.Diagnostics.Stopwatch.StartNew();
     private readonly ResourceStore _store;
+    private readonly Task<List<(string path, object asset)>> _logoScreen;
     private readonly Task _pictures, _theme;
     private bool _picturesIn, _themeIn;
 
     private BackgroundArt(ResourceStore store, float scale)
     {
         _store = store;
-        foreach (var (path, asset) in ArtLibrary.GenerateLogoScreen(scale)) store.Register(path, asset);
         store.loading = true;
+        _logoScreen = Task.Run(() => ArtLibrary.GenerateLogoScreen(scale));
         (_pictures, _theme) = ArtLibrary.GenerateInBackground(scale, _arrived.Enqueue);
     }
 
-    /// <summary>Registers the logo screen's art and starts making the rest.</summary>
+    /// <summary>Starts drawing the logo screen's art, and the rest beside it.</summary>
     public static BackgroundArt Start(ResourceStore store, float scale) => new(store, scale);
+
+    /// <summary>Registers the logo screen's art, waiting for it if it is still being drawn: before the logo screen is built.</summary>
+    public void RegisterLogoScreen()
+    {
+        foreach (var (path, asset) in _logoScreen.GetAwaiter().GetResult()) _store.Register(path, asset);
+    }
 
     /// <summary>Whether every set has been delivered.</summary>
     public bool done => _picturesIn && _themeIn;

@@ -25,6 +25,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly MonoGameAudio? _audio;
     private readonly BackgroundArt? _art;
     private readonly ArtRedraw _redraw;
+    private FirstFrame? _firstFrame;
+    private readonly LogoSkip? _logoSkip;
     private readonly FrameTimer _timer = new();
     private readonly Action<DrawList> _drawScene;
     private readonly long _screenshotTicks;
@@ -47,8 +49,10 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>The process exit code once Run returns.</summary>
     public int exitCode { get; private set; }
 
-    public DesktopGame(Engine engine, CommandLineOptions options, FontFiles fonts, DesktopHostServices host, MonoGameAudio? audio, BackgroundArt? art)
+    public DesktopGame(Engine engine, CommandLineOptions options, FontFiles fonts, DesktopHostServices host, MonoGameAudio? audio, BackgroundArt? art, FirstFrame firstFrame)
     {
+        _firstFrame = firstFrame;
+        if (options.benchSkipLogo) _logoSkip = new LogoSkip();
         _audio = audio;
         _art = art;
         _redraw = new ArtRedraw(ArtResolution.For(options.width, options.height, options.fullscreen == true));
@@ -128,6 +132,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _texts = new TextRenderer(_fonts);
         var card = _engine.ads is HouseAdvertService house ? new HouseCardRenderer(house, _fonts) : null;
         _renderer = new SceneRenderer(GraphicsDevice, _texts, card);
+        // The first scene and its first frame were made while the window opened.
+        _firstFrame!.Wait();
         _renderer.UploadAll(_engine.resources);
     }
 
@@ -170,12 +176,24 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _presenting = true;
         _art?.Deliver(_renderer!, _audio);
         FollowWindowSize(viewport);
-        if (_options.benchSkipLogo) LogoSkip.Tap(_engine.input, _engine.clock.frameCount);
         if (_bench is { baselineFrame: true }) _bench.DrawBaseline(GraphicsDevice, _frame);
-        else _engine.Frame(_timer.Next(), _drawScene);
+        else if (_firstFrame != null) DrawFirstFrame();
+        else
+        {
+            _logoSkip?.Tap(_engine.input);
+            _engine.Frame(_timer.Next(), _drawScene);
+        }
         if (_presenting) _frame.Present();
         base.Draw(gameTime);
         if (_options.screenshotPath != null && _engine.clock.frameTicks >= _screenshotTicks) TakeScreenshot(_options.screenshotPath);
+    }
+
+    // The engine ran its first frame while the window opened: it is drawn as it is, and the clock starts.
+    private void DrawFirstFrame()
+    {
+        _firstFrame = null;
+        _timer.Next();
+        DrawScene(_engine.drawList);
     }
 
     // Once the first art is in, a window that grew or shrank across a step gets its art drawn again.
