@@ -15,7 +15,8 @@ namespace RunChase.Desktop.Bench;
 /// </summary>
 internal sealed class BenchMeter : IDisposable
 {
-    public const int WarmUpFrames = 120;
+    /// <summary>Frames before the first block: long enough for the match to be past its intro and its first glyphs.</summary>
+    public const int WarmUpFrames = 600;
     public const int BlockWarmUpFrames = 30;
     public const int Rounds = 10;
     public const string ReportPrefix = "window-bench";
