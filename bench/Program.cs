@@ -92,7 +92,7 @@ budgets.Check("first menu frame, the logo skipped by a key at once", 1000, skipp
 budgets.Check("match frame / baseline at p50 (paced, in the game, blocks paired)", 1.2, match?.PairedRatio(), "×", Budgets.FrameWhy);
 budgets.Check("match frame / baseline at p99", 1.6, match == null ? null : match.scene.p99Micros / match.baseline.p99Micros, "×", Budgets.FrameWhy);
 budgets.Check("a frame that draws nothing / baseline", 1, empty?.PairedRatio(), "×", "");
-budgets.Check("CPU use of the idle menu", 0.03, ranOut.Count == 0 ? null : Median(ranOut.Concat(skipped).Select(s => s.idleMenuCores)), "cores", "");
+budgets.Check("CPU use of the idle menu", 0.03, ranOut.Count == 0 ? null : Median(ranOut.Concat(skipped).Select(s => s.idleMenuCores)), "cores", Budgets.IdleWhy);
 budgets.Check("bytes allocated per match frame", 0, match?.scene.bytesPerFrame, "B", Budgets.AllocationWhy);
 budgets.Check("bytes allocated per idle menu frame", 0, menu?.scene.bytesPerFrame, "B", "");
 
