@@ -13,13 +13,14 @@ internal static class ArtCost
 
     public sealed record Result(double milliseconds, int cores, long textureBytes, int textures);
 
-    public static Result Measure()
+    /// <summary>Generates the art at the scale of its full size, as a window of that many lines has it made.</summary>
+    public static Result Measure(float scale)
     {
         var cores = Math.Min(Cores, Environment.ProcessorCount);
         var scheduler = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, cores).ConcurrentScheduler;
-        Generate(scheduler);
+        Generate(scheduler, scale);
         var watch = Stopwatch.StartNew();
-        var store = Generate(scheduler);
+        var store = Generate(scheduler, scale);
         watch.Stop();
         var sprites = store.All<Sprite>().Concat(store.All<SpriteSequence>().SelectMany(s => s.frames));
         var textures = new HashSet<Texture>(ReferenceEqualityComparer.Instance);
@@ -32,10 +33,10 @@ internal static class ArtCost
     }
 
     // The art's parallel loops run on the scheduler of the task that calls them, so this one caps them all.
-    private static ResourceStore Generate(TaskScheduler scheduler)
+    private static ResourceStore Generate(TaskScheduler scheduler, float scale)
     {
         var store = new ResourceStore();
-        Task.Factory.StartNew(() => ArtLibrary.Generate(store), CancellationToken.None, TaskCreationOptions.None, scheduler).Wait();
+        Task.Factory.StartNew(() => ArtLibrary.Generate(store, scale), CancellationToken.None, TaskCreationOptions.None, scheduler).Wait();
         return store;
     }
 }

@@ -19,22 +19,22 @@ internal static class PackagedStartup
         var (folder, problem) = Unpack();
         if (folder == null)
         {
-            table.Add("start-up of the Linux package", "n/a", "", "", problem!, "");
+            table.Add("start-up of the Linux package", "n/a", "", "", "", "", problem!, "");
             return;
         }
         try
         {
-            var startups = Enumerable.Range(0, runs).Select(_ => GameRun.MeasureStartup(Path.Combine(folder, "RunChase", "RunChase"))).ToList();
+            var startups = Enumerable.Range(0, runs).Select(_ => GameRun.MeasureStartup(skipLogo: false, Path.Combine(folder, "RunChase", "RunChase"))).ToList();
             var started = startups.Where(s => s.result != null).Select(s => s.result!).ToList();
             if (started.Count == 0)
             {
-                table.Add("start-up of the Linux package", "n/a", "", "", startups[0].problem!, "");
+                table.Add("start-up of the Linux package", "n/a", "", "", "", "", startups[0].problem!, "");
                 return;
             }
             var firstFrames = started.Select(s => s.firstFrameMs).Order().ToList();
-            table.Add($"start-up to the first drawn frame, Linux package (median of {started.Count})", $"{firstFrames[started.Count / 2]:F0} ms", "", "",
+            table.Add($"start-up to the first drawn frame, Linux package (median of {started.Count})", $"{firstFrames[started.Count / 2]:F0} ms", "", "", "", "",
                 string.Join(", ", started.Select(s => $"{s.firstFrameMs:F0}")), "");
-            table.Add("resident memory of the idle menu, Linux package", $"{started.Select(s => s.idleMenuResidentMiB).Order().ElementAt(started.Count / 2):F0} MiB", "", "", "", "");
+            table.Add("resident memory of the idle menu, Linux package", $"{started.Select(s => s.idleMenuResidentMiB).Order().ElementAt(started.Count / 2):F0} MiB", "", "", "", "", "", "");
         }
         finally
         {

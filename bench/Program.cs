@@ -10,13 +10,13 @@ Console.WriteLine("warning: a Debug build; measure with -c Release");
 #endif
 
 const int StartupRuns = 3;
-var table = new Table("measurement", "median", "baseline, same run", "ratio", "allocated per frame", "collections");
-var budgets = new Table("budget", "measured", "met");
+var table = new Table("measurement", "p50", "p95", "p99", "baseline p50 / p99, same run", "ratio p50 (paired blocks) / p99", "allocated per frame", "collections");
+var budgets = new Budgets();
 
 HeadlessFrames.Result Headless(string what, Action<Engine> open, int frames = HeadlessFrames.MeasuredFrames)
 {
     var r = HeadlessFrames.Measure(open, frames);
-    table.Add(what, $"{r.medianMicros:F2} µs", "", "", $"{r.bytesPerFrame:F1} B ({r.allocatingFrames} of {frames} frames allocate)", $"{r.collections}");
+    table.Add(what, $"{r.medianMicros:F2} µs", "", "", "", "", $"{r.bytesPerFrame:F1} B ({r.allocatingFrames} of {frames} frames allocate)", $"{r.collections}");
     return r;
 }
 
@@ -25,13 +25,19 @@ WindowFrames.Result? Window(string what, string scene, params string[] extra)
     var (r, problem) = WindowFrames.Measure(scene, extra);
     if (r == null)
     {
-        table.Add(what, "n/a", "", "", problem!, "");
+        table.Add(what, "n/a", "", "", "", "", problem!, "");
         return null;
     }
-    table.Add($"{what} ({r.viewport})", $"{r.scene.medianMicros:F0} µs", $"{r.baseline.medianMicros:F0} µs", $"{r.scene.medianMicros / r.baseline.medianMicros:F2}×",
+    var ratios = r.PairRatios();
+    table.Add($"{what} ({r.viewport})", $"{r.scene.medianMicros:F0} µs", $"{r.scene.p95Micros:F0} µs", $"{r.scene.p99Micros:F0} µs",
+        $"{r.baseline.medianMicros:F0} / {r.baseline.p99Micros:F0} µs",
+        $"{r.PairedRatio():F2}× ({ratios.First():F2}-{ratios.Last():F2}) / {r.scene.p99Micros / r.baseline.p99Micros:F2}×",
         $"{r.scene.bytesPerFrame:F1} B (baseline {r.baseline.bytesPerFrame:F1} B)", $"{r.scene.collections} (baseline {r.baseline.collections})");
     return r;
 }
+
+string Ms(IEnumerable<double> values) => string.Join(", ", values.Select(v => $"{v:F0}"));
+double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
 
 Headless("headless frame, empty scene", _ => { });
 Headless("headless frame, demo scene", engine =>
@@ -40,45 +46,58 @@ Headless("headless frame, demo scene", engine =>
     engine.scenes.Load(DemoScene.Name);
 });
 var headlessMatch = Headless("headless frame, match batted by the bot (art loaded)", MatchDriver.Open, HeadlessFrames.MatchFrames);
-table.Add("headless fixed step of the match (frames with a step less those without)", $"{headlessMatch.fixedStepMicros:F2} µs", "", "", "", "");
+table.Add("headless fixed step of the match (frames with a step less those without)", $"{headlessMatch.fixedStepMicros:F2} µs", "", "", "", "", "", "");
 Headless("headless frame, the same match with every ball replayed", MatchDriver.OpenReplaying, HeadlessFrames.MatchFrames);
-Window("window frame, empty scene (clear, present)", "empty");
+var empty = Window("window frame, empty scene (clear, present)", "empty");
 Window("window frame, one full-screen picture through the engine", "picture");
-var menu = Window("window frame, menu (first start, idle)", "menu");
+var menu = Window("window frame, menu (first start, power-ups pop-up, idle)", "menu");
 var match = Window("window frame, match batted by the bot", "match", "--autoplay", "--seed", MatchDriver.Seed.ToString(CultureInfo.InvariantCulture));
+
 var (inMatch, matchProblem) = GameRun.MeasureMatch(MatchDriver.Seed);
-table.Add("resident memory 10 s into a match (the game with --autoplay)", inMatch is { } im ? $"{im.residentMiB:F0} MiB" : "n/a", "", "",
-    inMatch is { } ip ? $"peak {ip.peakResidentMiB:F0} MiB, at load" : matchProblem!, "");
-var startups = Enumerable.Range(0, StartupRuns).Select(_ => GameRun.MeasureStartup()).ToList();
-var started = startups.Where(s => s.result != null).Select(s => s.result!).ToList();
-GameRun.Startup? startup = null;
-if (started.Count == 0) table.Add("start-up", "n/a", "", "", startups[0].problem!, "");
+if (inMatch is { } im)
+{
+    table.Add("worst moments: each scene's first frame, and the match's frames over 16.7 ms (the game with --autoplay)",
+        string.Join(", ", im.firstFrameCosts.Select(f => $"{f.scene} {f.ms:F1} ms")), "", "",
+        "", "", $"{im.slowFrameMs.Count} match frames over 16.7 ms in {GameRun.IntoMatch.TotalSeconds:F0} s" + (im.slowFrameMs.Count > 0 ? $", worst {im.slowFrameMs.Max():F1} ms" : ""), "");
+    table.Add($"resident memory {GameRun.IntoMatch.TotalSeconds:F0} s into a match, and its peak", $"{im.residentMiB:F0} MiB", "", "", "", "", $"peak {im.peakResidentMiB:F0} MiB", "");
+}
+else table.Add("resident memory in a match", "n/a", "", "", "", "", matchProblem!, "");
+
+List<GameRun.Startup> Startups(bool skip) => Enumerable.Range(0, StartupRuns).Select(_ => GameRun.MeasureStartup(skip)).Where(s => s.result != null).Select(s => s.result!).ToList();
+var ranOut = Startups(skip: false);
+var skipped = Startups(skip: true);
+if (ranOut.Count == 0 || skipped.Count == 0) table.Add("start-up", "n/a", "", "", "", "", GameRun.MeasureStartup(false).problem ?? "no run showed the menu", "");
 else
 {
-    double Median(Func<GameRun.Startup, double> f) => started.Select(f).Order().ElementAt(started.Count / 2);
-    startup = new GameRun.Startup(Median(s => s.firstFrameMs), Median(s => s.firstMenuFrameMs), Median(s => s.idleMenuCores), Median(s => s.idleMenuResidentMiB));
-    table.Add($"start-up to the first drawn frame (median of {started.Count})", $"{startup.firstFrameMs:F0} ms", "", "", string.Join(", ", started.Select(s => $"{s.firstFrameMs:F0}")), "");
-    table.Add("start-up to the first menu frame (the logo's 4 s included)", $"{startup.firstMenuFrameMs:F0} ms", "", "", string.Join(", ", started.Select(s => $"{s.firstMenuFrameMs:F0}")), "");
-    table.Add("CPU use of the idle menu, 60 Hz", $"{startup.idleMenuCores:F2} cores", "", "", $"resident {startup.idleMenuResidentMiB:F0} MiB", "");
+    var both = ranOut.Concat(skipped).ToList();
+    table.Add($"start-up to the first presented frame, the logo (median of {both.Count})", $"{Median(both.Select(s => s.firstFrameMs)):F0} ms", "", "", "", "", Ms(both.Select(s => s.firstFrameMs)), "");
+    table.Add($"start-up to the first menu frame, a key pressed at once (median of {skipped.Count})", $"{Median(skipped.Select(s => s.firstMenuFrameMs)):F0} ms", "", "", "", "", Ms(skipped.Select(s => s.firstMenuFrameMs)), "");
+    table.Add($"start-up to the first menu frame, the logo's 4 s let run (median of {ranOut.Count})", $"{Median(ranOut.Select(s => s.firstMenuFrameMs)):F0} ms", "", "", "", "", Ms(ranOut.Select(s => s.firstMenuFrameMs)), "");
+    table.Add("cold art at start-up behind the logo: the menu's, then the theme (after the logo's art)", $"{Median(both.Select(s => s.menuArtMs)):F0} ms", "", "", "", "",
+        $"theme {Median(both.Select(s => s.themeMs)):F0} ms; menu's {Ms(both.Select(s => s.menuArtMs))}", "");
+    table.Add("CPU use of the idle menu", $"{Median(both.Select(s => s.idleMenuCores)):F3} cores", "", "", "", "", $"resident {Median(both.Select(s => s.idleMenuResidentMiB)):F0} MiB", "");
 }
 PackagedStartup.AddRows(table, StartupRuns);
-var art = ArtCost.Measure();
-table.Add($"art generation, all sprites and sounds ({art.cores} cores, after a warm-up run)", $"{art.milliseconds:F0} ms", "", "", "", "");
-table.Add("art texture memory", $"{art.textureBytes / 1048576.0:F1} MiB in {art.textures} textures", "", "", "", "");
+foreach (var scale in new[] { 2f / 3f, 1f })
+{
+    var art = ArtCost.Measure(scale);
+    table.Add($"art generation at {scale:F2} of full size ({art.cores} cores, after a warm-up run)", $"{art.milliseconds:F0} ms", "", "", "", "",
+        $"{art.textureBytes / 1048576.0:F1} MiB of textures in {art.textures}", "");
+}
 
-const double MaxRatio = 2, MaxStartupMs = 2000, MaxResidentBytes = 400e6;
-string Met(bool? met) => met switch { true => "yes", false => "NO", null => "not measured" };
-var ratio = match == null ? (double?)null : match.scene.medianMicros / match.baseline.medianMicros;
-budgets.Add($"match frame at most {MaxRatio}× the baseline frame", ratio is { } q ? $"{q:F2}×" : "n/a", Met(ratio <= MaxRatio));
-var steadyBytes = new[] { menu?.scene, match?.scene }.OfType<WindowFrames.Row>().ToList();
-budgets.Add("0 bytes per steady frame (menu, match)", string.Join(", ", steadyBytes.Select(r => $"{r.bytesPerFrame:F1} B")),
-    Met(steadyBytes.Count == 2 ? steadyBytes.All(r => r.bytesPerFrame == 0) : null));
-budgets.Add($"start-up to the first drawn frame under {MaxStartupMs / 1000} s", startup is { } s1 ? $"{s1.firstFrameMs:F0} ms" : "n/a", Met(startup?.firstFrameMs < MaxStartupMs));
-budgets.Add("resident memory in a match under 400 MB", inMatch is { } m ? $"{m.residentMiB * 1048576 / 1e6:F0} MB ({m.residentMiB:F0} MiB)" : "n/a", Met(inMatch?.residentMiB * 1048576 < MaxResidentBytes));
-budgets.Add("CPU use of the idle menu (measured, no limit)", startup is { } s2 ? $"{s2.idleMenuCores:F2} cores" : "n/a", startup == null ? Met(null) : "measured");
+budgets.Check("resident memory in a match", 250, inMatch?.residentMiB, "MiB", Budgets.MemoryWhy);
+budgets.Check("resident memory at its peak (start-up and match)", 350, inMatch?.peakResidentMiB, "MiB", Budgets.PeakWhy);
+budgets.Check("first presented frame (the logo)", 400, skipped.Concat(ranOut).Select(s => s.firstFrameMs).DefaultIfEmpty(double.NaN).Order().ElementAt((skipped.Count + ranOut.Count) / 2), "ms", Budgets.StartupWhy);
+budgets.Check("first menu frame, the logo skipped by a key at once", 1000, skipped.Count == 0 ? null : Median(skipped.Select(s => s.firstMenuFrameMs)), "ms", Budgets.StartupWhy);
+budgets.Check("match frame / baseline at p50 (paced, in the game, blocks paired)", 1.2, match?.PairedRatio(), "×", Budgets.FrameWhy);
+budgets.Check("match frame / baseline at p99", 1.6, match == null ? null : match.scene.p99Micros / match.baseline.p99Micros, "×", Budgets.FrameWhy);
+budgets.Check("a frame that draws nothing / baseline", 1, empty?.PairedRatio(), "×", "");
+budgets.Check("CPU use of the idle menu", 0.03, ranOut.Count == 0 ? null : Median(ranOut.Concat(skipped).Select(s => s.idleMenuCores)), "cores", Budgets.IdleWhy);
+budgets.Check("bytes allocated per match frame", 0, match?.scene.bytesPerFrame, "B", Budgets.AllocationWhy);
+budgets.Check("bytes allocated per idle menu frame", 0, menu?.scene.bytesPerFrame, "B", "");
 
-Console.WriteLine($"RunChase bench: {HeadlessFrames.MeasuredFrames} headless frames per row ({HeadlessFrames.MatchFrames} for the match); window rows of {WindowFrames.MeasuredFrames} frames "
-    + $"in {BenchMeter.Rounds} blocks taking turns with the baseline in one window ({BenchMeter.BlockWarmUpFrames} warm-up frames a block); {Environment.ProcessorCount} cores");
+Console.WriteLine($"RunChase bench: {HeadlessFrames.MeasuredFrames} headless frames per row ({HeadlessFrames.MatchFrames} for the match); window rows of {WindowFrames.MeasuredFrames} frames paced at 60 Hz "
+    + $"in {BenchMeter.Rounds} blocks taking turns with the baseline in one window ({BenchMeter.BlockWarmUpFrames} warm-up frames a block), a frame's cost from its start to its present; {Environment.ProcessorCount} cores");
 table.Print();
 Console.WriteLine();
 budgets.Print();

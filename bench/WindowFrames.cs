@@ -5,17 +5,25 @@ namespace RunChase.Bench;
 
 /// <summary>
 /// The cost of window frames: the desktop program runs in a child process with the hidden --bench-frames
-/// option, which times baseline and scene frames in turn in that one window, and prints the figures.
+/// option, which times baseline and scene frames in turn in that one window, paced as the game is, and prints the
+/// figures.
 /// </summary>
 internal static class WindowFrames
 {
     /// <summary>Measured frames of each row, spread over the child's rounds.</summary>
-    public const int MeasuredFrames = 3000;
-    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(3);
+    public const int MeasuredFrames = 1800;
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(4);
 
-    public sealed record Row(double medianMicros, string blockMedians, double bytesPerFrame, int collections, int frames);
+    public sealed record Row(double medianMicros, double p95Micros, double p99Micros, double[] blockMedians, double bytesPerFrame, int collections, int frames);
 
-    public sealed record Result(Row baseline, Row scene, string viewport);
+    public sealed record Result(Row baseline, Row scene, string viewport)
+    {
+        /// <summary>Each scene block's median over the baseline block before it, sorted.</summary>
+        public double[] PairRatios() => scene.blockMedians.Zip(baseline.blockMedians, (s, b) => s / b).Order().ToArray();
+
+        /// <summary>The median of the paired ratios.</summary>
+        public double PairedRatio() => PairRatios() is { Length: > 0 } r ? r[r.Length / 2] : double.NaN;
+    }
 
     /// <summary>The figures, or null with the reason the window could not be measured.</summary>
     public static (Result? result, string? problem) Measure(string scene, params string[] extra)
@@ -37,5 +45,7 @@ internal static class WindowFrames
     private static double Read(Dictionary<string, string> fields, string key) => double.Parse(fields[key], CultureInfo.InvariantCulture);
 
     private static Row ToRow(Dictionary<string, string> f) =>
-        new(Read(f, "median_us"), f["block_medians_us"], Read(f, "alloc_bytes_per_frame"), (int)Read(f, "collections"), (int)Read(f, "frames"));
+        new(Read(f, "median_us"), Read(f, "p95_us"), Read(f, "p99_us"),
+            f["block_medians_us"].Split(',', StringSplitOptions.RemoveEmptyEntries).Select(v => double.Parse(v, CultureInfo.InvariantCulture)).ToArray(),
+            Read(f, "alloc_bytes_per_frame"), (int)Read(f, "collections"), (int)Read(f, "frames"));
 }

@@ -54,7 +54,7 @@ internal static class Program
             if (audio == null) warnings.Add($"no audio device ({audioProblem}): running silent");
             foreach (var warning in warnings.OfType<string>()) Debug.LogWarning(warning);
             Debug.Log($"data folder {dataDirectory}, font {fonts.regular}, seed {engine.options.seed}");
-            return Run(engine, options, settings, fonts, host);
+            return Run(engine, audio, options, settings, fonts, host);
         }
         finally
         {
@@ -65,16 +65,16 @@ internal static class Program
     // Seconds either side of the perfect release: a decent batsman who sometimes mistimes.
     private const float AutoplayTimingError = 0.06f;
 
-    private static int Run(Engine engine, CommandLineOptions options, BuildSettings settings, FontFiles fonts, DesktopHostServices host)
+    private static int Run(Engine engine, MonoGameAudio? audio, CommandLineOptions options, BuildSettings settings, FontFiles fonts, DesktopHostServices host)
     {
-        Launcher.GenerateArt(engine);
         var (scene, sceneError) = Launcher.RegisterScenes(engine, options, settings);
         if (scene == null) return Fail(sceneError!, 1);
-        engine.scenes.Load(scene);
+        var art = Launcher.MakeArt(engine, options, scene, audio);
         if (options.autoplay) AutoBatsman.Begin(engine.options.seed, AutoplayTimingError, options.swipeProfile);
+        var firstFrame = FirstFrame.Prepare(engine, scene, art);
         try
         {
-            using var game = new DesktopGame(engine, options, fonts, host);
+            using var game = new DesktopGame(engine, options, fonts, host, audio, art, firstFrame);
             game.Run();
             return game.exitCode;
         }

@@ -19,6 +19,49 @@ public class ArtLibraryTests
         Assert.Equal(Fingerprints(_art.store), Fingerprints(again));
     }
 
+    [Fact]
+    public void Art_drawn_for_a_720_line_window_keeps_every_sprites_size_in_units_with_under_half_the_pixels()
+    {
+        const float scale = 2f / 3f;
+        var small = new ResourceStore();
+        ArtLibrary.Generate(small, scale);
+        Assert.Equal(_art.store.Paths, small.Paths);
+        foreach (var path in _art.store.Paths)
+        {
+            var full = Sprites(_art.store, path);
+            var scaled = Sprites(small, path);
+            Assert.Equal(full.Count, scaled.Count);
+            for (var i = 0; i < full.Count; i++)
+            {
+                Assert.Equal(full[i].pixelsPerUnit * scale, scaled[i].pixelsPerUnit, 0.02f);
+                // Sizes round to whole pixels at either scale.
+                var slack = 1.5f / scaled[i].pixelsPerUnit;
+                Assert.True(Math.Abs(full[i].size.X - scaled[i].size.X) <= slack && Math.Abs(full[i].size.Y - scaled[i].size.Y) <= slack,
+                    $"{path}: {full[i].size} drawn full, {scaled[i].size} scaled");
+                Assert.Equal(full[i].border * scale, scaled[i].border, new BorderTolerance());
+            }
+        }
+        Assert.InRange(TextureBytes(small), 0, TextureBytes(_art.store) / 2);
+    }
+
+    private sealed class BorderTolerance : IEqualityComparer<System.Numerics.Vector4>
+    {
+        public bool Equals(System.Numerics.Vector4 a, System.Numerics.Vector4 b) => System.Numerics.Vector4.Distance(a, b) < 1f;
+        public int GetHashCode(System.Numerics.Vector4 v) => 0;
+    }
+
+    private static List<Sprite> Sprites(ResourceStore store, string path)
+    {
+        var all = new List<Sprite>();
+        if (store.Load<Sprite>(path) is { } sprite) all.Add(sprite);
+        all.AddRange(store.Load<SpriteSequence>(path)?.frames ?? Array.Empty<Sprite>());
+        all.AddRange(all.Where(s => s.mask != null).Select(s => s.mask!).ToList());
+        return all;
+    }
+
+    private static long TextureBytes(ResourceStore store) =>
+        store.Paths.SelectMany(p => Sprites(store, p)).Select(s => s.texture).Distinct().Sum(t => t.ByteSize);
+
     // One hash per texture in registration order, frames and masks of sequences included.
     private static List<string> Fingerprints(ResourceStore store)
     {

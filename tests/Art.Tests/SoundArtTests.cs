@@ -5,7 +5,7 @@ namespace RunChase.Art.Tests;
 public class SoundArtTests
 {
     private static float[] Floats(AudioClip clip, int channel = 0) =>
-        clip.samples.Where((_, i) => i % clip.channels == channel).Select(s => s / 32768f).ToArray();
+        clip.samples!.Where((_, i) => i % clip.channels == channel).Select(s => s / 32768f).ToArray();
 
     private static float Rms(ReadOnlySpan<float> x) => Signal.Rms(x);
 
@@ -18,7 +18,7 @@ public class SoundArtTests
         {
             var clip = clips[path];
             Assert.Equal(path, clip.name);
-            var peak = clip.samples.Max(s => Math.Abs((int)s)) / 32767f;
+            var peak = clip.samples!.Max(s => Math.Abs((int)s)) / 32767f;
             Assert.True(peak is > 0.1f and < 0.99f, $"{path} peaks at {peak}");
         }
     }
@@ -140,7 +140,7 @@ public class SoundArtTests
     {
         Assert.Null(WavFile.Read("x", Wav(format: 3, channels: 1, bits: 32, dataBytes: 8)).clip);
         var (clip, _) = WavFile.Read("x", Wav(format: 1, channels: 2, bits: 16, dataBytes: 8));
-        Assert.Equal((2, 44100, 4), (clip!.channels, clip.frequency, clip.samples.Length));
+        Assert.Equal((2, 44100, 4), (clip!.channels, clip.frequency, clip.samples!.Length));
         Assert.Equal(new short[] { 0, 1, 2, 3 }, clip.samples);
     }
 

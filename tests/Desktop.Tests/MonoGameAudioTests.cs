@@ -47,6 +47,55 @@ public class MonoGameAudioTests
         Assert.True(audio!.Play(clip, 1f, loop: false).isPlaying, "stopped voices free their places");
     }
 
+    [SkippableFact]
+    public void UploadedClipsLetGoOfTheirSamplesAndPlaysAfterTheFirstAllocateNothing()
+    {
+        var (audio, reason) = MonoGameAudio.TryOpen();
+        Skip.If(audio == null, $"no audio device ({reason})");
+        using var _ = audio;
+        using var host = new HeadlessHost(new EngineOptions { audio = audio });
+        var store = new ResourceStore();
+        var clip = new AudioClip("crack", new short[11025], 22050);
+        store.Register("Sounds/crack", clip);
+        audio!.UploadAll(store);
+        Assert.Null(clip.samples);
+        Assert.Equal(0.5f, clip.length);
+
+        void PlayAndStop()
+        {
+            var held = audio.Play(clip, 1f, loop: false);
+            var other = audio.Play(clip, 1f, loop: true);
+            Assert.True(held.isPlaying && other.isPlaying);
+            held.Stop();
+            other.Stop();
+        }
+        PlayAndStop();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 50; i++) PlayAndStop();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [SkippableFact]
+    public void MusicAskedForBeforeItsClipIsMadeStartsWhenItArrivesUnlessStoppedMeanwhile()
+    {
+        var (audio, reason) = MonoGameAudio.TryOpen();
+        Skip.If(audio == null, $"no audio device ({reason})");
+        using var _ = audio;
+        using var host = new HeadlessHost(new EngineOptions { audio = audio });
+        var theme = AudioClip.Pending("theme", 22050, 2);
+        var kept = audio!.Play(theme, 0.5f, loop: true);
+        var dropped = audio.Play(theme, 0.5f, loop: true);
+        dropped.Stop();
+        Assert.True(kept.isPlaying, "music waiting for its clip counts as playing");
+
+        theme.Fill(new short[44100]);
+        audio.Upload(theme);
+        Assert.True(kept.isPlaying);
+        Assert.False(dropped.isPlaying);
+        kept.Stop();
+        Assert.False(kept.isPlaying);
+    }
+
     private static bool SpinUntil(Func<bool> condition, TimeSpan timeout)
     {
         var end = DateTime.UtcNow + timeout;

@@ -69,6 +69,11 @@ public class QuadMappingTests
         var area = 0f;
         foreach (var p in pieces[..n]) area += p.dest.width * p.dest.height;
         Assert.Equal(400f * 200f, area, 1);
+
+        // Without its middle, only the frame around it is drawn.
+        var hollow = QuadMapping.Slice(new ScreenRect(0, 0, 100, 60), new ScreenRect(0, 0, 400, 200), new Vector4(10, 20, 30, 5), 1f, pieces, fillCenter: false);
+        Assert.Equal(8, hollow);
+        Assert.DoesNotContain(pieces[..hollow].ToArray(), p => p.dest == centre.dest);
     }
 
     [Fact]

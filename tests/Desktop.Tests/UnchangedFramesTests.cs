@@ -41,6 +41,7 @@ public class UnchangedFramesTests
         { "resized", s => s.plain.size = new Vec2(50, 50) },
         { "filled less", s => s.picture.fillAmount = 0.5f },
         { "sliced", s => s.picture.type = ImageType.Sliced },
+        { "hollow", s => s.picture.fillCenter = false },
         { "kit colour", s => s.kit.color = ColorRGBA.black },
         { "new text", s => s.label.text = "4/0" },
         { "bold", s => s.label.fontStyle = FontStyle.Bold },
@@ -62,15 +63,13 @@ public class UnchangedFramesTests
     }
 
     [Fact]
-    public void ANewWindowSizeAForgottenFrameAndALongIdleAreDrawn()
+    public void ANewWindowSizeAndAForgottenFrameAreDrawnALongIdleIsNot()
     {
         using var s = new Screen();
         s.Unchanged();
         Assert.False(s.Unchanged(1920, 1080));
         s.frames.Forget();
         Assert.False(s.Unchanged(1920, 1080));
-        for (var i = 0; i < UnchangedFrames.MaxSkipped; i++) Assert.True(s.Unchanged(1920, 1080));
-        Assert.False(s.Unchanged(1920, 1080));
-        Assert.True(s.Unchanged(1920, 1080));
+        for (var i = 0; i < 600; i++) Assert.True(s.Unchanged(1920, 1080));
     }
 }

@@ -52,4 +52,25 @@ public class WindowGeometryTests
     {
         Assert.Equal(ticks, FrameTimer.ToFrameTicks(seconds));
     }
+
+    [Theory]
+    [InlineData(1000, 1010, 1100)]   // on time: one period on
+    [InlineData(1000, 1150, 1100)]   // less than a period late: the next frame is due at once, the one after on time
+    [InlineData(1000, 1250, 1250)]   // far behind: the deadlines start again from now, no burst of frames
+    public void FrameDeadlinesFollowEachOtherByAPeriodUnlessFarBehind(long previous, long now, long next)
+    {
+        Assert.Equal(next, FramePacer.Next(previous, now, 100));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, false, 2f / 3f)]
+    [InlineData(1000, 1000, false, 2f / 3f)]   // a 562-line canvas
+    [InlineData(1366, 768, false, 1f)]         // past 720 lines: full size, never magnified
+    [InlineData(1920, 1080, false, 1f)]
+    [InlineData(3840, 2160, false, 1f)]
+    [InlineData(1280, 720, true, 1f)]          // full screen before the screen's size is known
+    public void ArtIsDrawnAtTheSmallestStepNotSmallerThanTheCanvasOnScreen(int w, int h, bool fullscreen, float scale)
+    {
+        Assert.Equal(scale, ArtResolution.For(w, h, fullscreen), 4);
+    }
 }

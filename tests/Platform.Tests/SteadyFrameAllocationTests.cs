@@ -29,6 +29,20 @@ public class SteadyFrameAllocationTests
         }
     }
 
+    // Restarts a short effect and plays a one-shot over it every few frames, as a match does with its sounds.
+    private sealed class Effects : Component
+    {
+        public AudioClip clip = null!;
+        protected internal override void Update()
+        {
+            if (Time.frameCount % 7 != 0) return;
+            var source = GetComponent<AudioSource>()!;
+            source.clip = clip;
+            source.Play();
+            source.PlayOneShot(clip);
+        }
+    }
+
     [Fact]
     public void SteadyFramesAllocateNothing()
     {
@@ -49,6 +63,9 @@ public class SteadyFrameAllocationTests
         music.clip = new AudioClip("theme", new short[4410], 44100);
         music.loop = true;
         music.Play();
+        var effects = new GameObject("effects");
+        effects.AddComponent<AudioSource>();
+        effects.AddComponent<Effects>().clip = new AudioClip("crack", new short[441], 44100);
         host.engine.input.PointerDown(host.ToPixel(new Vec2(500, 300))); // a finger held still on the field
 
         host.RunFrames(120);

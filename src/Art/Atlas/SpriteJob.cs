@@ -17,16 +17,29 @@ public sealed record SpriteJob(string path, int width, int height, Action<SKCanv
 /// <summary>Renders sprite jobs in parallel and packs them into one sheet.</summary>
 public static class AtlasJobs
 {
-    /// <summary>Draws every job, packs them in job order (so the sheet is the same every run) and returns (path, sprite) pairs.</summary>
-    public static List<(string path, object asset)> Build(string sheetName, IReadOnlyList<SpriteJob> jobs)
+    /// <summary>
+    /// Draws every job at the scale (its pictures scale × its size in pixels, drawn as it would be at full size),
+    /// packs them in job order (so the sheet is the same every run) and returns (path, sprite) pairs.
+    /// </summary>
+    public static List<(string path, object asset)> Build(string sheetName, IReadOnlyList<SpriteJob> jobs, float scale = 1f)
     {
         var pixels = new byte[jobs.Count][];
-        Parallel.For(0, jobs.Count, i => pixels[i] = Raster.Render(jobs[i].width, jobs[i].height, jobs[i].draw));
+        var sizes = new (int w, int h)[jobs.Count];
+        Parallel.For(0, jobs.Count, i =>
+        {
+            var j = jobs[i];
+            var (w, h) = sizes[i] = (ArtScale.Pixels(j.width, scale), ArtScale.Pixels(j.height, scale));
+            pixels[i] = Raster.Render(w, h, c =>
+            {
+                c.Scale(w / (float)j.width, h / (float)j.height);
+                j.draw(c);
+            });
+        });
         var sheet = new SpriteSheetBuilder(sheetName);
         for (var i = 0; i < jobs.Count; i++)
         {
             var j = jobs[i];
-            sheet.Add(j.path, j.width, j.height, pixels[i], j.pivot, j.pixelsPerUnit, j.border);
+            sheet.Add(j.path, sizes[i].w, sizes[i].h, pixels[i], j.pivot, j.pixelsPerUnit * scale, j.border * scale);
         }
         var sprites = sheet.Build();
         var result = new List<(string, object)>(jobs.Count);

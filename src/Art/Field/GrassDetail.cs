@@ -16,13 +16,13 @@ internal static class GrassDetail
     public const float PeriodX = 260f, PeriodY = 1040f;
     private const float LightPixelsPerUnit = 0.1f;
     private static readonly SKRect LightArea = new(-2300, -1700, 2300, 1700);
-    private static readonly ConcurrentDictionary<float, Lazy<SKImage>> Grains = new();
-    private static readonly Lazy<SKImage> LightImage = new(MakeLight);
+    private static readonly ConcurrentDictionary<float, SharedImage> Grains = new();
+    private static readonly SharedImage LightImage = SharedImages.Of(MakeLight);
 
     /// <summary>Lays the grain over the visible part of an area as an overlay: streaks along the mowing and a fine speckle.</summary>
     public static void Grain(FieldCanvas f, SKRect area)
     {
-        var image = Grains.GetOrAdd(f.pixelsPerUnit, ppu => new Lazy<SKImage>(() => MakeGrain(ppu))).Value;
+        var image = Grains.GetOrAdd(f.pixelsPerUnit, ppu => SharedImages.Of(() => MakeGrain(ppu))).Value;
         var v = SKRect.Intersect(area, f.visible);
         if (v.IsEmpty) return;
         using var paint = new SKPaint { BlendMode = SKBlendMode.Overlay };

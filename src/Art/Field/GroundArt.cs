@@ -5,10 +5,10 @@ namespace RunChase.Art.Field;
 /// <summary>Renders the ground's tiles, each into a texture of its own, and hands back their sprites.</summary>
 internal static class GroundArt
 {
-    /// <summary>Every tile's sprite by path, in drawing order.</summary>
-    public static List<(string path, object asset)> Build()
+    /// <summary>Every tile's sprite by path, in drawing order, at the scale of its full resolution.</summary>
+    public static List<(string path, object asset)> Build(float scale = 1f)
     {
-        var tiles = GroundLayout.Tiles;
+        var tiles = GroundLayout.Tiles.Select(t => t with { pixelsPerUnit = t.pixelsPerUnit * scale }).ToArray();
         var sprites = new Sprite[tiles.Length];
         Parallel.For(0, tiles.Length, i => sprites[i] = Render(tiles[i]));
         var result = new List<(string, object)>(tiles.Length);

@@ -21,14 +21,15 @@ internal readonly record struct GroundTile(string path, float left, float bottom
 }
 
 /// <summary>
-/// How the ground is cut: the middle (square and circle, seen at close and mid zoom) at one pixel per
-/// unit, the pitch over it at two, and four outer bands at half a pixel per unit, seen only zoomed out.
-/// The outer edges are rounded out to whole pixels, so the drawn picture overhangs the nominal extent by
-/// at most 1.6 units.
+/// How the ground is cut: the middle (square and circle, seen at close and mid zoom) at half a pixel per
+/// unit, the pitch over it at two, and four outer bands at half a pixel per unit too, seen only zoomed out.
+/// Grass changes slowly across a pixel, so the middle is kept at half the resolution it is shown at; the
+/// pitch's creases are not. The outer edges are rounded out to whole pixels, so the drawn picture overhangs
+/// the nominal extent by at most 1.6 units.
 /// </summary>
 internal static class GroundLayout
 {
-    public const float FarPixelsPerUnit = 0.5f, NearPixelsPerUnit = 1f, PitchPixelsPerUnit = 2f;
+    public const float FarPixelsPerUnit = 0.5f, NearPixelsPerUnit = 0.5f, PitchPixelsPerUnit = 2f;
     public const float NearLeft = -960f, NearRight = 960f, NearBottom = -720f, NearTop = 1200f;
     public const float OuterX = 2294f, OuterY = 1690f;
 

@@ -1,4 +1,5 @@
 using RunChase.Art.Figures.Animations;
+using RunChase.Art.Atlas;
 using RunChase.Art.Figures.Render;
 
 namespace RunChase.Art.Figures;
@@ -7,13 +8,13 @@ namespace RunChase.Art.Figures;
 public static class FigureArt
 {
     /// <summary>Generates the figures' frames and registers their sequences under <see cref="FigurePaths"/>.</summary>
-    public static void Register(ResourceStore store)
+    public static void Register(ResourceStore store, float scale = 1f)
     {
-        foreach (var sequence in Generate()) store.Register(sequence.path, sequence.sequence);
+        foreach (var sequence in Generate(scale)) store.Register(sequence.path, sequence.sequence);
     }
 
     /// <summary>Every figure animation with its path, frames rasterised in parallel and packed into atlases.</summary>
-    internal static IReadOnlyList<(string path, SpriteSequence sequence)> Generate()
+    internal static IReadOnlyList<(string path, SpriteSequence sequence)> Generate(float scale = 1f)
     {
         var specs = FigureCatalogue.All();
         var jobs = specs.SelectMany(s => Enumerable.Range(0, s.FrameCount).Select(i => (spec: s, frame: i))).ToArray();
@@ -22,8 +23,17 @@ public static class FigureArt
         {
             var (spec, frame) = jobs[k];
             using var scene = spec.Draw(frame);
-            pictures[k] = FrameRaster.Render(scene, spec.Kind.Outfit.TeamKit);
+            pictures[k] = Scaled(FrameRaster.Render(scene, spec.Kind.Outfit.TeamKit), scale);
         });
-        return FigureAtlas.Pack(specs, pictures);
+        return FigureAtlas.Pack(specs, pictures, scale);
+    }
+
+    // Frames are shrunk as soon as they are drawn, so the full-size pixels never pile up.
+    private static FramePicture Scaled(FramePicture full, float scale)
+    {
+        if (scale == 1f) return full;
+        var (pixels, w, h) = Resample.Scaled(full.Pixels, full.Width, full.Height, scale);
+        var mask = full.Mask == null ? null : Resample.Scaled(full.Mask, full.Width, full.Height, scale).pixels;
+        return full with { Width = w, Height = h, Pixels = pixels, Mask = mask };
     }
 }

@@ -8,7 +8,8 @@ namespace RunChase.Art.Figures;
 internal static class FigureAtlas
 {
     /// <param name="pictures">The frames of every spec, spec after spec, in frame order.</param>
-    public static IReadOnlyList<(string path, SpriteSequence sequence)> Pack(IReadOnlyList<AnimationPlan> specs, FramePicture[] pictures)
+    /// <param name="scale">The size the frames are kept at, of the size they are drawn at.</param>
+    public static IReadOnlyList<(string path, SpriteSequence sequence)> Pack(IReadOnlyList<AnimationPlan> specs, FramePicture[] pictures, float scale = 1f)
     {
         var sheet = new SpriteSheetBuilder("Figures");
         var baseIndex = new int[pictures.Length];
@@ -19,7 +20,7 @@ internal static class FigureAtlas
             {
                 var pic = pictures[k];
                 var name = $"{spec.Name}#{f}";
-                var ppu = spec.Kind.PixelsPerUnit;
+                var ppu = spec.Kind.PixelsPerUnit * scale;
                 baseIndex[k] = sheet.Add(name, pic.Width, pic.Height, pic.Pixels, pic.Pivot, ppu);
                 maskIndex[k] = pic.Mask == null ? -1 : sheet.Add(name + "/mask", pic.Width, pic.Height, pic.Mask, pic.Pivot, ppu);
             }

@@ -3,14 +3,14 @@ using SkiaSharp;
 namespace RunChase.Art.Paint;
 
 /// <summary>
-/// Seamlessly repeating grey value noise, made once per process and used as an image shader for grass
-/// grain and soil. A lattice hash (not a random generator) keeps it the same on every run and runtime.
+/// Seamlessly repeating grey value noise, made once per making of art and used as an image shader for
+/// grass grain and soil. A lattice hash (not a random generator) keeps it the same on every run and runtime.
 /// </summary>
 internal static class NoiseTile
 {
     public const int Size = 256;
-    private static readonly Lazy<SKImage> FineImage = new(() => Make(32, 4, 17u));
-    private static readonly Lazy<SKImage> CoarseImage = new(() => Make(6, 3, 91u));
+    private static readonly SharedImage FineImage = SharedImages.Of(() => Make(32, 4, 17u));
+    private static readonly SharedImage CoarseImage = SharedImages.Of(() => Make(6, 3, 91u));
 
     /// <summary>Small-grained noise: several octaves starting at 32 cells across the tile.</summary>
     public static SKImage Fine => FineImage.Value;

@@ -10,11 +10,13 @@ namespace RunChase.Desktop.Bench;
 /// <summary>
 /// Hidden --bench-frames: after a warm-up of the scene, blocks of baseline frames and of scene frames take turns
 /// (baseline, scene, baseline, ...), so load from elsewhere on the machine falls on both rows alike. Each block
-/// warms up before it is timed; a frame costs the time from its start to the next one's.
+/// warms up before it is timed. Frames are paced as in the game; a frame costs the time from its start to the end of
+/// its present, the sleep before the next one left out.
 /// </summary>
 internal sealed class BenchMeter : IDisposable
 {
-    public const int WarmUpFrames = 120;
+    /// <summary>Frames before the first block: long enough for the match to be past its intro and its first glyphs.</summary>
+    public const int WarmUpFrames = 600;
     public const int BlockWarmUpFrames = 30;
     public const int Rounds = 10;
     public const string ReportPrefix = "window-bench";
@@ -24,7 +26,7 @@ internal sealed class BenchMeter : IDisposable
     private readonly Stopwatch _watch = Stopwatch.StartNew();
     private BaselineFrame? _baselineFrame;
     private int _seen;
-    private long _last;
+    private long _start;
     private PixelRect _viewport;
 
     /// <summary>Times the given number of frames of each row.</summary>
@@ -38,18 +40,22 @@ internal sealed class BenchMeter : IDisposable
 
     private int BlockLength => BlockWarmUpFrames + _blockFrames;
 
-    public bool done => _seen > _totalFrames;
+    public bool done => _seen >= _totalFrames;
 
     /// <summary>Whether the frame now starting draws the baseline instead of running the engine.</summary>
     public bool baselineFrame { get; private set; }
 
-    /// <summary>Called as each frame starts: the time since the previous start is that frame's cost.</summary>
+    /// <summary>Called as each frame starts.</summary>
     public void FrameStart()
     {
-        var now = _watch.ElapsedTicks;
-        if (_seen > 0) Ended(_seen - 1, now - _last);
-        _last = now;
         Starting(_seen);
+        _start = _watch.ElapsedTicks;
+    }
+
+    /// <summary>Called once the frame is presented: the time since its start is its cost.</summary>
+    public void FrameEnd()
+    {
+        Ended(_seen, _watch.ElapsedTicks - _start);
         _seen++;
     }
 

@@ -6,19 +6,21 @@ using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 namespace RunChase.Desktop.Rendering;
 
 /// <summary>
-/// The frame is drawn into a render target the size of the letterboxed viewport and then copied to the
-/// window with black bars; screenshots read the target (the back buffer is unreliable offscreen).
+/// Where a frame is drawn: straight into the window's back buffer through a letterboxed viewport; or, for a
+/// screenshot, into a render target the size of that viewport, copied to the window between black bars, since
+/// the back buffer cannot be read back reliably offscreen.
 /// </summary>
 internal sealed class FrameTarget : IDisposable
 {
     private readonly GraphicsDevice _device;
-    private readonly SpriteBatch _blit;
+    private readonly bool _offscreen;
+    private SpriteBatch? _blit;
     private RenderTarget2D? _target;
 
-    public FrameTarget(GraphicsDevice device)
+    public FrameTarget(GraphicsDevice device, bool offscreen)
     {
         _device = device;
-        _blit = new SpriteBatch(device);
+        _offscreen = offscreen;
     }
 
     /// <summary>Where the canvas sits in the window.</summary>
@@ -29,7 +31,7 @@ internal sealed class FrameTarget : IDisposable
     {
         var pp = _device.PresentationParameters;
         viewport = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
-        if (_target == null || _target.Width != viewport.width || _target.Height != viewport.height)
+        if (_offscreen && (_target == null || _target.Width != viewport.width || _target.Height != viewport.height))
         {
             _target?.Dispose();
             _target = new RenderTarget2D(_device, viewport.width, viewport.height, false, SurfaceFormat.Color, DepthFormat.None);
@@ -37,28 +39,30 @@ internal sealed class FrameTarget : IDisposable
         return viewport;
     }
 
-    /// <summary>Makes the target current and clears it.</summary>
+    /// <summary>Clears the window (bars included) or the target, and points drawing at the canvas's pixels.</summary>
     public void Begin()
     {
         _device.SetRenderTarget(_target);
         _device.Clear(XnaColor.Black);
+        if (_target == null) _device.Viewport = new Viewport(viewport.x, viewport.y, viewport.width, viewport.height);
     }
 
-    /// <summary>Copies the target into the window between black bars.</summary>
+    /// <summary>Copies the target, if there is one, into the window between black bars.</summary>
     public void Present()
     {
+        if (_target == null) return;
         _device.SetRenderTarget(null);
         _device.Clear(XnaColor.Black);
-        if (_target == null) return;
+        _blit ??= new SpriteBatch(_device);
         _blit.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, RasterizerState.CullNone);
         _blit.Draw(_target, new XnaRectangle(viewport.x, viewport.y, viewport.width, viewport.height), XnaColor.White);
         _blit.End();
     }
 
-    /// <summary>Writes the last frame as a PNG of the viewport's size.</summary>
+    /// <summary>Writes the last frame as a PNG of the viewport's size; only a frame drawn off-screen can be read.</summary>
     public void SavePng(string path)
     {
-        if (_target == null) throw new InvalidOperationException("no frame has been drawn yet");
+        if (_target == null) throw new InvalidOperationException(_offscreen ? "no frame has been drawn yet" : "frames are drawn straight to the window");
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder != null) Directory.CreateDirectory(folder);
         using var file = File.Create(path);
@@ -68,6 +72,6 @@ internal sealed class FrameTarget : IDisposable
     public void Dispose()
     {
         _target?.Dispose();
-        _blit.Dispose();
+        _blit?.Dispose();
     }
 }

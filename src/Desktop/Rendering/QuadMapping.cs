@@ -50,7 +50,7 @@ internal static class QuadMapping
     /// Borders (left, bottom, right, top in texels) shrink together when the rectangle is smaller than them.
     /// Returns the number of non-empty pieces written.
     /// </summary>
-    public static int Slice(ScreenRect src, ScreenRect dest, Vector4 border, float pixelsPerUnit, Span<Piece> pieces)
+    public static int Slice(ScreenRect src, ScreenRect dest, Vector4 border, float pixelsPerUnit, Span<Piece> pieces, bool fillCenter = true)
     {
         float l = border.X, b = border.Y, r = border.Z, t = border.W;
         var ppu = pixelsPerUnit > 0 ? pixelsPerUnit : 1f;
@@ -72,7 +72,7 @@ internal static class QuadMapping
                 var sh = srcRows[row] - srcRows[row + 1];
                 var dw = dstCols[col + 1] - dstCols[col];
                 var dh = dstRows[row + 1] - dstRows[row];
-                if (sw <= 0 || sh <= 0 || dw <= 0 || dh <= 0) continue;
+                if (sw <= 0 || sh <= 0 || dw <= 0 || dh <= 0 || (!fillCenter && row == 1 && col == 1)) continue;
                 pieces[n++] = new Piece(srcCols[col], srcRows[row + 1], sw, sh, new ScreenRect(dstCols[col], dstRows[row], dw, dh));
             }
         return n;

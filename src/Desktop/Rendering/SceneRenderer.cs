@@ -26,6 +26,12 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Uploads every picture in the store now, so none is held twice until its first draw.</summary>
     public void UploadAll(ResourceStore store) => _textures.UploadAll(store);
 
+    /// <summary>Uploads the pictures among newly made assets, so none is held twice until its first draw.</summary>
+    public void Upload(IEnumerable<object> assets) => _textures.Upload(assets);
+
+    /// <summary>Frees the GPU copies of textures nothing draws any more.</summary>
+    public void Release(IReadOnlySet<RunChase.Platform.Texture> unused) => _textures.Release(unused);
+
     /// <summary>Draws every command into the current render target of the given size.</summary>
     public void Draw(DrawList list, int targetWidth, int targetHeight)
     {
@@ -77,7 +83,7 @@ internal sealed class SceneRenderer : IDisposable
                 DrawPiece(texture, QuadMapping.Fill(src, dest, image.fillAmount, image.fillOrigin), m, tint);
                 break;
             case ImageType.Sliced:
-                var n = QuadMapping.Slice(src, dest, border, pixelsPerUnit, _pieces);
+                var n = QuadMapping.Slice(src, dest, border, pixelsPerUnit, _pieces, image.fillCenter);
                 for (var i = 0; i < n; i++) DrawPiece(texture, _pieces[i], m, tint);
                 break;
             default:

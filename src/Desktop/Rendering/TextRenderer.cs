@@ -24,7 +24,8 @@ internal sealed class TextRenderer : IDisposable
 
     private static FontSystem Load(string path)
     {
-        var system = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
+        // Glyph pages are added as they fill: small ones hold only the glyphs the game writes.
+        var system = new FontSystem(new FontSystemSettings { TextureWidth = 512, TextureHeight = 512 });
         system.AddFont(File.ReadAllBytes(path));
         return system;
     }
@@ -66,8 +67,7 @@ internal sealed class TextRenderer : IDisposable
         if (_layouts.TryGetValue(text, out var cached) && cached.IsCurrent(text, pixelSize)) return cached;
         var layout = cached ?? new TextLayout();
         var font = (text.fontStyle == FontStyle.Bold ? _bold : _regular).GetFont(pixelSize);
-        layout.lines = text.text.Split('\n');
-        layout.widths = new float[layout.lines.Length];
+        SplitLines(layout, text.text);
         for (var i = 0; i < layout.lines.Length; i++) layout.widths[i] = layout.lines[i].Length == 0 ? 0f : font.MeasureString(layout.lines[i]).X;
         layout.lineHeight = font.LineHeight;
         layout.version = text.version;
@@ -75,6 +75,23 @@ internal sealed class TextRenderer : IDisposable
         layout.style = text.fontStyle;
         if (cached == null) _layouts.Add(text, layout);
         return layout;
+    }
+
+    // A one-line text, the usual kind, reuses its layout's arrays: a score or a clock that changes allocates nothing.
+    private static void SplitLines(TextLayout layout, string source)
+    {
+        if (source.Contains('\n'))
+        {
+            layout.lines = source.Split('\n');
+            layout.widths = new float[layout.lines.Length];
+            return;
+        }
+        if (layout.lines.Length != 1)
+        {
+            layout.lines = new string[1];
+            layout.widths = new float[1];
+        }
+        layout.lines[0] = source;
     }
 
     public void Dispose()

@@ -1,4 +1,3 @@
-using System.Runtime;
 using Microsoft.Xna.Framework.Graphics;
 using Texture = RunChase.Platform.Texture;
 
@@ -11,7 +10,7 @@ namespace RunChase.Desktop.Rendering;
 internal sealed class TextureCache : IDisposable
 {
     private readonly GraphicsDevice _device;
-    private readonly List<Texture2D> _uploaded = new();
+    private readonly List<(Texture source, Texture2D gpu)> _uploaded = new();
 
     public TextureCache(GraphicsDevice device)
     {
@@ -33,21 +32,27 @@ internal sealed class TextureCache : IDisposable
         gpu.SetData(pixels);
         texture.nativeHandle = gpu;
         texture.ReleasePixels();
-        _uploaded.Add(gpu);
+        _uploaded.Add((texture, gpu));
         return gpu;
     }
 
-    /// <summary>
-    /// Uploads every texture the store's sprites and animations use, then hands the freed pixel arrays back to the
-    /// system: they sit in the large-object heap, which is only compacted and decommitted when asked.
-    /// </summary>
+    /// <summary>Uploads every texture the store's sprites and animations use, then hands the freed memory back.</summary>
     public void UploadAll(ResourceStore store)
     {
-        foreach (var sprite in store.All<Sprite>()) Upload(sprite);
-        foreach (var sequence in store.All<SpriteSequence>())
-            foreach (var frame in sequence.frames) Upload(frame);
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Upload(store.All<Sprite>());
+        Upload(store.All<SpriteSequence>());
+        FreedMemory.ReturnToSystem();
+    }
+
+    /// <summary>Uploads the textures of the sprites and animations among the assets.</summary>
+    public void Upload(IEnumerable<object> assets)
+    {
+        foreach (var asset in assets)
+        {
+            if (asset is Sprite sprite) Upload(sprite);
+            else if (asset is SpriteSequence sequence)
+                foreach (var frame in sequence.frames) Upload(frame);
+        }
     }
 
     private void Upload(Sprite sprite)
@@ -56,9 +61,22 @@ internal sealed class TextureCache : IDisposable
         if (sprite.mask != null) Get(sprite.mask.texture);
     }
 
+    /// <summary>Frees the GPU copies of textures nothing draws any more.</summary>
+    public void Release(IReadOnlySet<Texture> unused)
+    {
+        for (var i = _uploaded.Count - 1; i >= 0; i--)
+        {
+            var (source, gpu) = _uploaded[i];
+            if (!unused.Contains(source)) continue;
+            gpu.Dispose();
+            source.nativeHandle = null;
+            _uploaded.RemoveAt(i);
+        }
+    }
+
     public void Dispose()
     {
-        foreach (var t in _uploaded) t.Dispose();
+        foreach (var (_, gpu) in _uploaded) gpu.Dispose();
         white.Dispose();
     }
 }

@@ -5,30 +5,21 @@ namespace RunChase.Desktop.Rendering;
 /// <summary>
 /// Tells a frame that would draw exactly what the last drawn one did, so an idle screen is not redrawn sixty
 /// times a second. Everything that reaches the pixels is compared: each command's graphic, matrix and colour,
-/// and the state of its picture or text. An unchanged screen is still drawn now and then, so a window that was
-/// covered and shown again never waits long for its picture.
+/// and the state of its picture or text. The window forgets the last frame when its picture may have been lost
+/// (shown again, uncovered), so that one is drawn whatever it holds.
 /// </summary>
 internal sealed class UnchangedFrames
 {
-    /// <summary>Frames in a row that may go undrawn.</summary>
-    public const int MaxSkipped = 30;
-
     private readonly record struct Drawn(Graphic graphic, Matrix3x2 world, ColorRGBA color, Vec2 size, Vec2 pivot, object? look, Material? material, ColorRGBA extraColor, Vector4 style);
 
     private List<Drawn> _last = new(512), _next = new(512);
     private int _width, _height;
     private bool _known;
-    private int _skipped;
 
-    /// <summary>Whether this frame may go undrawn: the same as the last one drawn, and not too long since one was.</summary>
-    public bool Unchanged(DrawList list, int width, int height)
-    {
-        var same = Record(list, width, height) && _skipped < MaxSkipped;
-        _skipped = same ? _skipped + 1 : 0;
-        return same;
-    }
+    /// <summary>Whether this frame may go undrawn: the same as the last one drawn.</summary>
+    public bool Unchanged(DrawList list, int width, int height) => Record(list, width, height);
 
-    /// <summary>Something drew outside the draw list: the next frame is drawn whatever it holds.</summary>
+    /// <summary>Something drew outside the draw list, or the window lost its picture: the next frame is drawn whatever it holds.</summary>
     public void Forget() => _known = false;
 
     // Keeps this frame's state for the next comparison; true when it is the same as the kept one.
@@ -54,7 +45,7 @@ internal sealed class UnchangedFrames
     private static Drawn StateOf(DrawCommand c) => c.graphic switch
     {
         Image image => new Drawn(image, c.world, c.color, image.size, image.pivot, image.sprite, image.material, image.material?.color ?? default,
-            new Vector4(image.fillAmount, (float)image.type, (float)image.fillOrigin, 0f)),
+            new Vector4(image.fillAmount, (float)image.type, (float)image.fillOrigin, image.fillCenter ? 1f : 0f)),
         Text text => new Drawn(text, c.world, c.color, text.size, text.pivot, text.text, text.material, text.shadowColor,
             new Vector4(text.fontSize, (float)text.alignment, (float)text.fontStyle, 0f)),
         var other => new Drawn(other, c.world, c.color, other.size, other.pivot, null, other.material, default, default),

@@ -35,6 +35,8 @@ internal sealed record CommandLineOptions
     /// <summary>Hidden: measure this many window frames, print the figures and quit.</summary>
     public int benchFrames { get; init; }
     public BenchScene benchScene { get; init; } = BenchScene.Empty;
+    /// <summary>Hidden: a key is tapped on the first frames, as a player skipping the logo at once would.</summary>
+    public bool benchSkipLogo { get; init; }
 }
 
 /// <summary>Reads the command line; every mistake is reported as one line naming the option.</summary>
@@ -135,6 +137,9 @@ internal static class CommandLine
                 case "--bench-scene":
                     if (Enum.TryParse<BenchScene>(Value(), true, out var scene)) o = o with { benchScene = scene };
                     else error = "--bench-scene needs empty, picture, menu or match";
+                    break;
+                case "--bench-skip-logo":
+                    o = o with { benchSkipLogo = true };
                     break;
                 default:
                     error = $"unknown option {arg}";

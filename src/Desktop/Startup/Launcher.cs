@@ -1,7 +1,9 @@
 using RunChase.Art;
 using RunChase.Art.Gallery;
 using RunChase.Desktop.Bench;
+using RunChase.Desktop.Audio;
 using RunChase.Desktop.Demo;
+using RunChase.Desktop.Window;
 using RunChase.Game.PowerUps;
 using RunChase.Game.Menus;
 using RunChase.Game.Scenes;
@@ -54,11 +56,18 @@ internal static class Launcher
     /// <summary>Where the earlier edition's settings are looked for: the command line's folder, else the build's, made absolute.</summary>
     public static string LegacyRoot(CommandLineOptions options, BuildSettings settings) => Path.GetFullPath(options.legacyRoot ?? settings.legacyRoot);
 
-    /// <summary>Generates all art into the store, logging how long it took.</summary>
-    public static void GenerateArt(Engine engine)
+    /// <summary>
+    /// Makes the art at the scale the window shows it: behind the logo screen when the game opens on it, else all of
+    /// it now (then on the audio device too), logging how long it took.
+    /// </summary>
+    public static BackgroundArt? MakeArt(Engine engine, CommandLineOptions options, string firstScene, MonoGameAudio? audio)
     {
+        var scale = ArtResolution.For(options.width, options.height, options.fullscreen == true);
+        if (firstScene == LogoSceneBuilder.SceneName) return BackgroundArt.Start(engine.resources, scale);
         var started = System.Diagnostics.Stopwatch.StartNew();
-        ArtLibrary.Generate(engine.resources);
-        Debug.Log($"art generated in {started.Elapsed.TotalMilliseconds:F0} ms");
+        ArtLibrary.Generate(engine.resources, scale);
+        audio?.UploadAll(engine.resources);
+        Debug.Log($"art generated at {scale:F2} of full size in {started.Elapsed.TotalMilliseconds:F0} ms");
+        return null;
     }
 }

@@ -2,6 +2,7 @@ using RunChase.Game.Autoplay;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using RunChase.Desktop.Ads;
+using RunChase.Desktop.Audio;
 using RunChase.Desktop.Bench;
 using RunChase.Desktop.InputMapping;
 using RunChase.Desktop.Rendering;
@@ -16,16 +17,24 @@ namespace RunChase.Desktop.Window;
 internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
     private readonly GraphicsDeviceManager _graphics;
+    private const int FramesPerSecond = 60;
     private readonly Engine _engine;
     private readonly CommandLineOptions _options;
     private readonly FontFiles _fonts;
     private readonly DesktopHostServices _host;
+    private readonly MonoGameAudio? _audio;
+    private readonly BackgroundArt? _art;
+    private readonly ArtRedraw _redraw;
+    private FirstFrame? _firstFrame;
+    private readonly LogoSkip? _logoSkip;
     private readonly FrameTimer _timer = new();
     private readonly Action<DrawList> _drawScene;
     private readonly long _screenshotTicks;
     private readonly BenchMeter? _bench;
     private readonly UnchangedFrames _unchanged = new();
-    private readonly SceneFirstFrames _firstFrames = new();
+    private readonly SceneFirstFrames _firstFrames;
+    private FramePacer? _pacer;
+    private bool _exposureWatched;
     private DesktopInput? _input;
     private FrameTarget? _frame;
     private TextRenderer? _texts;
@@ -40,8 +49,13 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>The process exit code once Run returns.</summary>
     public int exitCode { get; private set; }
 
-    public DesktopGame(Engine engine, CommandLineOptions options, FontFiles fonts, DesktopHostServices host)
+    public DesktopGame(Engine engine, CommandLineOptions options, FontFiles fonts, DesktopHostServices host, MonoGameAudio? audio, BackgroundArt? art, FirstFrame firstFrame)
     {
+        _firstFrame = firstFrame;
+        if (options.benchSkipLogo) _logoSkip = new LogoSkip();
+        _audio = audio;
+        _art = art;
+        _redraw = new ArtRedraw(ArtResolution.For(options.width, options.height, options.fullscreen == true));
         _engine = engine;
         _options = options;
         _fonts = fonts;
@@ -49,6 +63,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _drawScene = DrawScene;
         _screenshotTicks = GameClock.ToTicks(options.screenshotAfterSeconds);
         if (options.benchFrames > 0) _bench = new BenchMeter(options.benchFrames, options.benchScene);
+        _firstFrames = new SceneFirstFrames(slowFrames: _bench == null && engine.options.verbose);
         var (width, height) = options.sizeGiven ? (options.width, options.height) : engine.display.windowSize ?? (options.width, options.height);
         _windowedSize = FitScreen(width, height);
         engine.display.changed += () => _displayChanged = true;
@@ -90,32 +105,35 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         ChooseTiming();
+        _exposureWatched = SdlWindowEvents.WatchExposed(_unchanged.Forget);
         if (_options.fullscreen ?? _engine.display.fullscreen) SetFullscreen(true);
         _input = new DesktopInput(Window, _engine, () => _toggleRequested = true);
         if (_options.autoplay) _input.PlayerActed += () => AutoBatsman.current?.End();
     }
 
-    /// <summary>Vsync with a variable step where the driver has it; else MonoGame's fixed 60 Hz step. Bench runs flat out.</summary>
+    /// <summary>Vsync where the driver has it; else 60 frames a second, slept between. Both take a variable step. Bench runs are slept between.</summary>
     private void ChooseTiming()
     {
         var interval = _bench == null ? SwapInterval.Query() : 0;
         var vsync = _bench == null && interval is { } i && i != 0;
-        IsFixedTimeStep = !vsync && _bench == null;
-        TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
+        IsFixedTimeStep = false;
+        if (!vsync) _pacer = new FramePacer(FramesPerSecond);
         if (!vsync && _graphics.SynchronizeWithVerticalRetrace)
         {
             _graphics.SynchronizeWithVerticalRetrace = false;
             _graphics.ApplyChanges();
         }
-        Debug.Log(vsync ? "frame timing: vsync, variable step" : _bench != null ? "frame timing: unthrottled (bench)" : $"frame timing: fixed 60 Hz (swap interval {interval?.ToString() ?? "unknown"})");
+        Debug.Log(vsync ? "frame timing: vsync, variable step" : $"frame timing: {FramesPerSecond} Hz, slept between frames (swap interval {interval?.ToString() ?? "unknown"})");
     }
 
     protected override void LoadContent()
     {
-        _frame = new FrameTarget(GraphicsDevice);
+        _frame = new FrameTarget(GraphicsDevice, offscreen: _options.screenshotPath != null);
         _texts = new TextRenderer(_fonts);
         var card = _engine.ads is HouseAdvertService house ? new HouseCardRenderer(house, _fonts) : null;
         _renderer = new SceneRenderer(GraphicsDevice, _texts, card);
+        // The first scene and its first frame were made while the window opened.
+        _firstFrame!.Wait();
         _renderer.UploadAll(_engine.resources);
     }
 
@@ -143,22 +161,47 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         // MonoGame may draw once more after Exit; the screenshot or the figures are taken once.
         if (_frame == null || _finished) return;
+        if (_bench is { done: true })
+        {
+            Console.WriteLine(_bench.Report());
+            Finish();
+            return;
+        }
         _bench?.FrameStart();
+        _firstFrames.FrameStart();
         var viewport = _frame.Fit();
         _engine.SetScreenSize(viewport.width, viewport.height);
         if (_input != null) _input.viewport = viewport;
         _input?.ReadGamePad();
         _presenting = true;
+        _art?.Deliver(_renderer!, _audio);
+        FollowWindowSize(viewport);
         if (_bench is { baselineFrame: true }) _bench.DrawBaseline(GraphicsDevice, _frame);
-        else _engine.Frame(_timer.Next(), _drawScene);
+        else if (_firstFrame != null) DrawFirstFrame();
+        else
+        {
+            _logoSkip?.Tap(_engine.input);
+            _engine.Frame(_timer.Next(), _drawScene);
+        }
         if (_presenting) _frame.Present();
         base.Draw(gameTime);
         if (_options.screenshotPath != null && _engine.clock.frameTicks >= _screenshotTicks) TakeScreenshot(_options.screenshotPath);
-        if (_bench is { done: true })
-        {
-            Console.WriteLine(_bench.Report());
-            Finish();
-        }
+    }
+
+    // The engine ran its first frame while the window opened: it is drawn as it is, and the clock starts.
+    private void DrawFirstFrame()
+    {
+        _firstFrame = null;
+        _timer.Next();
+        DrawScene(_engine.drawList);
+    }
+
+    // Once the first art is in, a window that grew or shrank across a step gets its art drawn again.
+    private void FollowWindowSize(PixelRect viewport)
+    {
+        if (_art is { done: false } || _bench != null) return;
+        _redraw.Follow(viewport.height);
+        if (_redraw.Deliver(_engine.resources, _renderer!)) _unchanged.Forget();
     }
 
     private void DrawScene(DrawList list)
@@ -174,16 +217,17 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _renderer!.Draw(list, viewport.width, viewport.height);
     }
 
-    // Only where MonoGame paces the loop itself (under vsync an undrawn frame would wait for nothing, and bench runs
-    // are unpaced), and not under the advert card, which draws outside the draw list.
-    private bool MaySkipFrames => IsFixedTimeStep && _engine.ads is not HouseAdvertService { cardShown: true };
+    // Only where the loop is paced by sleeping (under vsync an undrawn frame would wait for nothing, and bench runs
+    // are unpaced), where a lost picture is told, and not under the advert card, which draws outside the draw list.
+    private bool MaySkipFrames => _pacer != null && _bench == null && _exposureWatched && _engine.ads is not HouseAdvertService { cardShown: true };
 
     // An undrawn frame is not presented either: the window keeps showing the last one.
     protected override void EndDraw()
     {
-        if (!_presenting) return;
-        base.EndDraw();
-        _firstFrames.Presented(_engine.scenes.active.name);
+        if (_presenting) base.EndDraw();
+        _firstFrames.FrameEnd(_engine.scenes.active.name, _presenting, _engine.clock.frameTicks / (double)GameClock.TicksPerSecond);
+        _bench?.FrameEnd();
+        _pacer?.WaitForNextFrame();
     }
 
     private void TakeScreenshot(string path)

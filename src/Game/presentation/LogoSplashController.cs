@@ -6,6 +6,7 @@ namespace RunChase.Game.Presentation;
 /// <summary>
 /// The logo screen the game opens on: at the first start it imports the earlier edition's settings, then
 /// shows the logo, hides it part-way and hands over to the menu. A click or a key leaves for the menu at once.
+/// Either way the menu waits for its art, should it still be being made, with the loading look showing.
 /// </summary>
 public sealed partial class LogoSplashController : Component
 {
@@ -45,8 +46,7 @@ public sealed partial class LogoSplashController : Component
         yield return new WaitForSeconds(1.5f * SplashTime);
         LogoScreen.SetActive(false);
         yield return new WaitForSeconds(0.5f * SplashTime);
-        LeaveForMenu();
-        yield return null;
+        yield return LeaveForMenu();
     }
 
     // The import ran in Start, before any Update, so a skip never passes it by. The press must begin on this
@@ -61,12 +61,14 @@ public sealed partial class LogoSplashController : Component
         }
         if (!_pressed || !PressEnded()) return;
         StopCoroutine(_splash);
-        LeaveForMenu();
+        if (Resources.loading) LogoScreen.SetActive(false);
+        _splash = StartCoroutine(LeaveForMenu());
     }
 
-    private void LeaveForMenu()
+    private IEnumerator LeaveForMenu()
     {
         _leaving = true;
+        while (Resources.loading) yield return null;
         RootGameController.GetController().ChangeState(_GAME_STATE.MENU);
     }
 

@@ -57,7 +57,8 @@ internal static class MenuKit
     {
         var holder = new GameObject(name, parent, active);
         holder.transform.localPosition = new Vec3(position, 0);
-        Sliced("Shadow", holder, new Vec2(0, -ShadowDrop), size + new Vec2(ShadowGrow), MenuArtPaths.Shadow, White, UiKit.Shadow);
+        // The shadow's middle lies under the opaque face: only its soft edge is drawn.
+        Sliced("Shadow", holder, new Vec2(0, -ShadowDrop), size + new Vec2(ShadowGrow), MenuArtPaths.Shadow, White, UiKit.Shadow).fillCenter = false;
         Sliced("Face", holder, Vec2.Zero, size, MenuArtPaths.Panel, White, Navy).raycastTarget = true;
         Box("Accent", holder, new Vec2(0, size.Y / 2 - AccentHeight - 4), new Vec2(size.X - 2 * AccentInset, AccentHeight), Gold);
         return holder;

@@ -6,6 +6,9 @@ public sealed class ResourceStore
     private readonly Dictionary<string, object> _entries = new(StringComparer.Ordinal);
     private readonly List<(string prefix, Func<string, object?> provider)> _providers = new();
 
+    /// <summary>Whether assets are still being made and registered: the start-up screen waits for them before it leaves.</summary>
+    public bool loading { get; set; }
+
     /// <summary>Stores an asset under a path, replacing any earlier one.</summary>
     public void Register(string path, object asset) => _entries[Normalise(path)] = asset;
 

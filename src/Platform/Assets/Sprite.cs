@@ -4,13 +4,13 @@ namespace RunChase.Platform;
 public sealed class Sprite
 {
     /// <summary>The texture (atlas) holding the pixels.</summary>
-    public Texture texture { get; }
+    public Texture texture { get; private set; }
     /// <summary>Source region in texture pixels, origin at the texture's top-left corner.</summary>
-    public ScreenRect rect { get; }
+    public ScreenRect rect { get; private set; }
     /// <summary>The point the sprite is placed by, in 0..1 of its size from the bottom-left corner.</summary>
     public Vec2 pivot { get; }
     /// <summary>Texture pixels per scene unit; art drawn at double resolution uses 2.</summary>
-    public float pixelsPerUnit { get; }
+    public float pixelsPerUnit { get; private set; }
     /// <summary>Name for lookups and logs.</summary>
     public string name { get; }
     /// <summary>Edges kept unscaled when drawn sliced: left, bottom, right, top, in texture pixels.</summary>
@@ -31,6 +31,19 @@ public sealed class Sprite
     /// <summary>Creates a sprite covering a whole texture, pivot at its centre.</summary>
     public static Sprite Whole(Texture texture, float pixelsPerUnit = 1f) =>
         new(texture.name, texture, new ScreenRect(0, 0, texture.width, texture.height), new Vec2(0.5f, 0.5f), pixelsPerUnit);
+
+    /// <summary>
+    /// Takes the pixels, region, resolution and borders of the same picture drawn again at another resolution (for a
+    /// new screen size), its mask's too; whatever shows this sprite shows the new pixels at about the same size.
+    /// </summary>
+    public void Adopt(Sprite redrawn)
+    {
+        texture = redrawn.texture;
+        rect = redrawn.rect;
+        pixelsPerUnit = redrawn.pixelsPerUnit;
+        border = redrawn.border;
+        if (mask != null && redrawn.mask != null) mask.Adopt(redrawn.mask);
+    }
 
     /// <summary>Size in scene units.</summary>
     public Vec2 size => new(rect.width / pixelsPerUnit, rect.height / pixelsPerUnit);

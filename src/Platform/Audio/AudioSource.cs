@@ -41,7 +41,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
         if (oneShot == null || !isActiveAndEnabled || _mute) return;
-        Engine.Current.audio.Play(oneShot, MathUtil.Clamp01(_volume * volumeScale), false);
+        Engine.Current.audio.PlayOnce(oneShot, MathUtil.Clamp01(_volume * volumeScale));
     }
 
     /// <summary>Stops the clip.</summary>

@@ -55,6 +55,8 @@ public sealed class Image : Graphic
     public float fillAmount { get; set; } = 1f;
     /// <summary>Side the horizontal fill grows from.</summary>
     public FillOrigin fillOrigin { get; set; } = FillOrigin.Left;
+    /// <summary>Whether a sliced image draws its middle; off for a frame or a shadow whose middle is always covered.</summary>
+    public bool fillCenter { get; set; } = true;
 
     /// <summary>Shows a sprite at its own size times the scale, placed by the sprite's own pivot.</summary>
     public void SetSprite(Sprite picture, float scale = 1f)

@@ -56,6 +56,29 @@ public class LogoScreenTests
     }
 
     [Theory]
+    [InlineData("skipped")]
+    [InlineData("left to run")]
+    public void WhileTheArtIsStillBeingMadeTheLoadingLookShowsAndTheMenuWaitsForIt(string how)
+    {
+        using var h = new StartupHarness();
+        var host = h.Start(beforeFirstFrame: () => Engine.Current.resources.loading = true);
+        if (how == "skipped")
+        {
+            host.engine.input.KeyDown(KeyCode.Space);
+            host.RunFrame();
+            host.engine.input.KeyUp(KeyCode.Space);
+        }
+        host.RunFor(6f);
+        Assert.Equal("Logo", ActiveScene);
+        Assert.False(PanelShown);
+        Assert.Contains(host.drawn, c => c.graphic is Text { text: var t } && t.StartsWith("Loading"));
+
+        host.engine.resources.loading = false;
+        host.RunFrames(2);
+        Assert.Equal("Menu", ActiveScene);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void TheImportLogShowsOnlyWithVerboseAndTheLogFileRecordsItEitherWay(bool verbose)

@@ -1,0 +1,30 @@
+namespace RunChase.Bench;
+
+/// <summary>The goals the figures are held to: each one's limit, what was measured, whether it was met, by how much not, and why.</summary>
+internal sealed class Budgets
+{
+    public const string MemoryWhy = "llvmpipe keeps every texture in the process and maps about 55 MiB of LLVM code; the runtime, Mesa and Skia take about 130 MiB before any art";
+    public const string PeakWhy = "the figures' frames are drawn at full size before they are resampled, and the pages are held until the game thread uploads them";
+    public const string StartupWhy = "the window and GL context take about 180 ms to open under Xvfb, and the art shares the cores with them";
+    public const string FrameWhy = "the match draws the ground picture over the whole canvas plus stands, figures and the HUD: fill rate under llvmpipe";
+    public const string IdleWhy = "the menu's rings pulse round its main button, so every frame differs from the last and is drawn; an unchanged screen is not (0.005-0.015 cores before the rings came)";
+    public const string AllocationWhy = "the game's own per-ball objects (wait objects, instantiated markers)";
+
+    private readonly Table _table = new("goal", "limit", "measured", "met", "missed by", "why, where missed");
+
+    /// <summary>Adds a row: met when the measured value is at most the limit; null when it could not be measured.</summary>
+    public void Check(string goal, double limit, double? measured, string unit, string why)
+    {
+        if (measured is not { } m || double.IsNaN(m))
+        {
+            _table.Add(goal, $"{limit} {unit}", "n/a", "not measured", "", "");
+            return;
+        }
+        var met = m <= limit;
+        _table.Add(goal, $"{limit} {unit}", $"{Format(m)} {unit}", met ? "yes" : "NO", met ? "" : $"{Format(m - limit)} {unit} ({(limit > 0 ? $"{(m / limit - 1) * 100:F0} %" : "any is a miss")})", met ? "" : why);
+    }
+
+    private static string Format(double v) => Math.Abs(v) >= 100 ? $"{v:F0}" : Math.Abs(v) >= 1 ? $"{v:F2}" : $"{v:F3}";
+
+    public void Print() => _table.Print();
+}
