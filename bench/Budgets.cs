@@ -7,7 +7,7 @@ internal sealed class Budgets
     public const string PeakWhy = "the figures' frames are drawn at full size before they are resampled, and the pages are held until the game thread uploads them";
     public const string StartupWhy = "the window and GL context take about 180 ms to open under Xvfb, and the art shares the cores with them";
     public const string FrameWhy = "the match draws the ground picture over the whole canvas plus stands, figures and the HUD: fill rate under llvmpipe";
-    public const string IdleWhy = "the menu's rings pulse round its main button, so every frame differs from the last and is drawn; an unchanged screen is not (0.005-0.015 cores before the rings came)";
+    public const string IdleWhy = "something on the idle menu still changes every frame, so every frame is drawn; an unchanged screen is not";
     public const string AllocationWhy = "the game's own per-ball objects (wait objects, instantiated markers)";
 
     private readonly Table _table = new("goal", "limit", "measured", "met", "missed by", "why, where missed");

@@ -16,7 +16,8 @@ namespace RunChase.Bench;
 internal static partial class GameRun
 {
     private static readonly TimeSpan SceneTimeout = TimeSpan.FromSeconds(60);
-    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(1);
+    // The menu is idle once its attention effects (rings, breathing buttons) have come to rest, 8 s after it shows.
+    private static readonly TimeSpan Settle = TimeSpan.FromSeconds(9);
     private static readonly TimeSpan Idle = TimeSpan.FromSeconds(4);
     public static readonly TimeSpan IntoMatch = TimeSpan.FromSeconds(10);
     private const string MenuScene = "menu", MatchScene = "Game";
