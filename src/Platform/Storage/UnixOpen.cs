@@ -15,6 +15,7 @@ internal static class UnixOpen
 {
     private const int TypeMask = 0xF000, RegularType = 0x8000, FolderType = 0x4000;
     private const int NoSuchFile = 2, NotAFolder = 20;
+    private const int SharedLock = 1, DontWait = 4;
 
     private static readonly bool Linux = OperatingSystem.IsLinux();
     // open(2) flags and errno values differ between the systems, and O_NOFOLLOW between Linux's processors.
@@ -55,6 +56,12 @@ internal static class UnixOpen
         var kind = mode == RegularType ? OpenedKind.Regular : mode == FolderType ? OpenedKind.Folder : OpenedKind.Special;
         if (viaLink && kind == OpenedKind.Regular && owner != geteuid())
             return (handle, OpenedKind.Special, false, "it is a link to a file of another user");
+        // As .NET's own open does: a file another program holds locked is not read under it.
+        if (kind == OpenedKind.Regular && flock(handle, SharedLock | DontWait) != 0)
+        {
+            handle.Dispose();
+            return (null, OpenedKind.Special, false, "another program holds it locked");
+        }
         return (handle, kind, false, kind == OpenedKind.Regular ? "" : kind == OpenedKind.Folder ? "it is a folder" : "it is a pipe, socket or device, not a regular file");
     }
 
@@ -66,6 +73,9 @@ internal static class UnixOpen
 
     [DllImport("libc")]
     private static extern uint geteuid();
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int flock(SafeFileHandle fd, int operation);
 
     [DllImport("libSystem.Native", SetLastError = true)]
     private static extern int SystemNative_FStat(SafeFileHandle fd, byte[] status);
