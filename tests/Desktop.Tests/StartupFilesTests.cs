@@ -81,7 +81,7 @@ public class StartupFilesTests
     [InlineData(null, "no settings.json")]
     [InlineData("{ \"identifier\": ", "cannot read")]
     [InlineData("null", "is empty")]
-    [InlineData("", "(it is empty or not a regular file)")]
+    [InlineData("", "(it is empty)")]
     public void AMissingOrDamagedSettingsFileGivesTheDefaultsAndSaysSo(string? content, string expected)
     {
         using var t = new TempFolder();
