@@ -89,6 +89,7 @@ internal static class Program
         soak.Finish(engine);
         soak.CountSecondReports(engine.options.dataDirectory!);
         Console.WriteLine(soak.report.Table());
+        Console.WriteLine(soak.MemoryLine());
         return exitCode != 0 || !soak.report.Healthy ? 1 : 0;
     }
 
