@@ -163,13 +163,13 @@ public sealed class PreferenceStore
         // finished temporary file intact; a half-written one fails to parse and is set aside.
         foreach (var candidate in new[] { path, BackupPath, TempPath })
         {
-            var read = SmallFile.Read(candidate, MaxFileBytes);
             // A folder where the backup or the temporary file goes holds nothing of ours; the main file is never guessed at.
             if (candidate != path && Directory.Exists(candidate))
             {
                 SetAside(candidate, "it is a folder");
                 continue;
             }
+            var read = SmallFile.Read(candidate, MaxFileBytes);
             switch (read.status)
             {
                 case SmallFileStatus.Missing:
