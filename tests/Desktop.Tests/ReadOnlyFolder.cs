@@ -42,6 +42,6 @@ internal sealed class ReadOnlyFolder : IDisposable
     public void Dispose()
     {
         if (_mounted) Run("umount", path);
-        else File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        else if (OperatingSystem.IsLinux()) File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
 }

@@ -152,7 +152,7 @@ internal readonly partial struct TournamentStore
                 yield return ShortName(i) + record + _suffix;
         foreach (var list in new[] { Qualifier1List, EliminatorList, Qualifier2List, FinalList })
             for (var k = 0; k < 2; k++) yield return PairKey(list, k);
-        foreach (var key in new[] { UpdatedIndexKey, LastMatchKey, OverKey, ChampionKey, FinishStateKey }) yield return key + _suffix;
+        foreach (var key in new[] { UpdatedIndexKey, LastMatchKey, OverKey, ChampionKey, FinishStateKey }.Concat(FixtureKeys)) yield return key + _suffix;
     }
 
     private IEnumerable<string> RunRateKeys()
