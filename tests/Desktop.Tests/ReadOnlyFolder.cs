@@ -15,7 +15,7 @@ internal sealed class ReadOnlyFolder : IDisposable
 
     public static ReadOnlyFolder Make(string parent)
     {
-        Skip.IfNot(OperatingSystem.IsLinux(), "read-only folders are made the Linux way");
+        if (!OperatingSystem.IsLinux()) throw new SkipException("read-only folders are made the Linux way");
         var path = Path.Combine(parent, "read-only");
         Directory.CreateDirectory(path);
         if (Environment.UserName != "root")
