@@ -55,12 +55,26 @@ public class CommandLineTests
     [InlineData("exclude each other", "--windowed", "--fullscreen")]
     [InlineData("--bench-frames", "--bench-frames", "0")]
     [InlineData("--bench-scene", "--bench-scene", "demo")]
+    [InlineData("--bench-scene", "--bench-scene", "7")]
+    [InlineData("--bench-scene", "--bench-scene", "0")]
+    [InlineData("--bench-scene", "--bench-scene", "menu,match")]
+    [InlineData("--for needs minutes", "--autoplay", "--for", "0")]
+    [InlineData("--for needs minutes", "--autoplay", "--for", "an hour")]
+    [InlineData("--for only goes with --autoplay", "--for", "60")]
     [InlineData("--screenshot", "--screenshot")]
     public void AMistakeIsReportedNamingTheOption(string expected, params string[] args)
     {
         var (o, error) = CommandLine.Parse(args);
         Assert.Null(o);
         Assert.Contains(expected, error);
+    }
+
+    [Fact]
+    public void TheWindowSoakRunsForTheMinutesGiven()
+    {
+        var (o, error) = CommandLine.Parse(new[] { "--autoplay", "--for", "2.5" });
+        Assert.Null(error);
+        Assert.Equal((true, 2.5), (o!.autoplay, o.soakMinutes));
     }
 
     [Fact]

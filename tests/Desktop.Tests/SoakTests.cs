@@ -29,4 +29,18 @@ public class SoakTests
     [InlineData("RUN OUT", false, 1, "RUN OUT")]
     public void Boundaries_are_told_from_fours_and_longer_runs_run_between_the_wickets(string words, bool rope, int run, string outcome) =>
         Assert.Equal(outcome, BallWatch.Outcome(words, rope, run));
+
+    [Fact]
+    public void The_window_soak_quits_the_game_once_its_time_is_up_and_has_noted_the_memory()
+    {
+        using var host = new HeadlessHost();
+        var soak = WindowSoak.Begin(seed: 1, Game.Autoplay.SwipeProfile.Middling, minutes: 0.002);
+        host.RunFrame();
+        Assert.False(host.services!.quitRequested);
+
+        Thread.Sleep(200);
+        host.RunFrame();
+        Assert.True(host.services.quitRequested);
+        Assert.Matches(@"^memory over time \(minute: managed / resident MiB\): 0: [\d.]+ / \d+, 0: [\d.]+ / \d+$", soak.MemoryLine());
+    }
 }

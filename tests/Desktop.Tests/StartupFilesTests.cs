@@ -81,7 +81,8 @@ public class StartupFilesTests
     [InlineData(null, "no settings.json")]
     [InlineData("{ \"identifier\": ", "cannot read")]
     [InlineData("null", "is empty")]
-    [InlineData("", "(it is empty or not a regular file)")]
+    [InlineData("", "(it is empty)")]
+    [InlineData("{ \"storeUrl\": root:x:0:0 }", "not valid JSON at line 1")]
     public void AMissingOrDamagedSettingsFileGivesTheDefaultsAndSaysSo(string? content, string expected)
     {
         using var t = new TempFolder();
@@ -89,6 +90,7 @@ public class StartupFilesTests
         var (settings, warning) = BuildSettings.Load(file);
         Assert.Equal(new BuildSettings(), settings);
         Assert.Contains(expected, warning);
+        Assert.DoesNotContain("root", warning);
     }
 
     [Fact]

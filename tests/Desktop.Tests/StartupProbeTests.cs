@@ -48,4 +48,52 @@ public class StartupProbeTests
         Assert.True(host.quitRequested);
         Assert.False(host.QuitOnSignal());   // asked again before the loop answered
     }
+
+    [Fact]
+    public void TheSoakPlaysInTheDataFolderGivenAndSaysInOneLineWhenNoTemporaryFolderCanBeMade()
+    {
+        using var t = new TempFolder();
+        var data = Path.Combine(t.path, "data");
+        var run = DesktopProcess.Run("", TimeSpan.FromSeconds(120), "--matches", "1", "--data-dir", data);
+        Assert.True(run.exitCode == 0, run.output + run.error);
+        Assert.True(File.Exists(Path.Combine(data, EngineOptions.PreferencesFile)));
+
+        using var noTemp = DesktopProcess.StartWith(new Dictionary<string, string> { ["TMPDIR"] = Path.Combine(t.path, "gone") }, "--matches", "1");
+        var refused = noTemp.WaitForExit(TimeSpan.FromSeconds(60));
+        Assert.Equal(1, refused.exitCode);
+        var line = Assert.Single(refused.error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("RunChase: cannot make a temporary folder for the soak", line);
+    }
+
+    [SkippableFact]
+    public void ASignalEndsTheSoakWithItsTableAndRemovesItsTemporaryFolder()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "signals are sent with kill(1)");
+        using var t = new TempFolder();
+        using var soak = DesktopProcess.StartWith(new Dictionary<string, string> { ["TMPDIR"] = t.path }, "--matches", "100000");
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!File.Exists(Directory.GetDirectories(t.path, "runchase-soak-*").Select(d => Path.Combine(d, EngineOptions.LogFile)).FirstOrDefault() ?? "") && DateTime.UtcNow < deadline)
+            Thread.Sleep(100);
+        Thread.Sleep(500);
+
+        soak.Signal(15);
+        var run = soak.WaitForExit(TimeSpan.FromSeconds(60));
+
+        Assert.Contains("RunChase soak:", run.output);
+        Assert.Empty(Directory.GetDirectories(t.path, "runchase-soak-*"));
+    }
+
+    [SkippableFact]
+    public void AReadOnlyDataFolderIsNoOtherCopysAndRunsWithoutSaving()
+    {
+        using var t = new TempFolder();
+        using var readOnly = ReadOnlyFolder.Make(t.path);
+        var (held, refusal, warning) = DataFolderLock.Take(readOnly.path);
+        using (held)
+        {
+            Assert.Null(refusal);
+            Assert.Equal($"the data folder {readOnly.path} is read-only", held!.readOnly);
+            Assert.StartsWith($"the data folder {readOnly.path} is read-only", warning);
+        }
+    }
 }

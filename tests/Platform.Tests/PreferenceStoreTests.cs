@@ -140,16 +140,23 @@ public class PreferenceStoreTests : IDisposable
         { "empty", false }, { "truncated", false }, { "binary", false }, { "null", false }, { "array", false },
         { "wrong value type", false }, { "no known section", false }, { "section not an object", false },
         { "null section", false }, { "oversize", false }, { "pipe", false }, { "truncated", true }, { "no known section", true },
+        { "link to a pipe", false }, { "invalid UTF-8 in a key", false }, { "invalid UTF-8 in a string", false },
+        { "escaped lone surrogate in a string", false }, { "escaped lone surrogate in a key", false },
     };
 
     // Writes the damage over the file; the bytes it holds now, or null for a pipe, which has none to compare.
     private static byte[]? Plant(string file, string damage, string valid)
     {
-        if (damage == "pipe")
+        if (damage is "pipe" or "link to a pipe")
         {
             UnixFiles.Require();
             File.Delete(file);
-            UnixFiles.MakePipe(file);
+            if (damage == "pipe") UnixFiles.MakePipe(file);
+            else
+            {
+                UnixFiles.MakePipe(file + ".fifo");
+                File.CreateSymbolicLink(file, file + ".fifo");
+            }
             return null;
         }
         byte[] bytes = damage switch
@@ -163,6 +170,10 @@ public class PreferenceStoreTests : IDisposable
             "no known section" => """{"scores": {"runs": 2}}"""u8.ToArray(),
             "section not an object" => """{"ints": [2], "strings": {}}"""u8.ToArray(),
             "null section" => """{"ints": null}"""u8.ToArray(),
+            "invalid UTF-8 in a key" => [.. "{\"strings\": {\"te"u8, 0xC3, 0x28, .. "am\": \"KKR\"}}"u8],
+            "invalid UTF-8 in a string" => [.. "{\"strings\": {\"team\": \"K"u8, 0xFF, .. "KR\"}}"u8],
+            "escaped lone surrogate in a string" => """{"strings": {"team": "\ud800"}}"""u8.ToArray(),
+            "escaped lone surrogate in a key" => """{"ints": {"r\udc00uns": 2}}"""u8.ToArray(),
             // Valid JSON, but above the size any real store reaches.
             _ => System.Text.Encoding.UTF8.GetBytes("{\"ints\": {}" + new string(' ', (int)PreferenceStore.MaxFileBytes) + "}"),
         };
@@ -278,28 +289,106 @@ public class PreferenceStoreTests : IDisposable
         UnixFiles.Require();
         SaveTwiceKeepingABackup();
         var before = File.ReadAllBytes(PrefsPath).Concat(File.ReadAllBytes(BackupPath));
-        var logPath = Path.Combine(_folder.path, EngineOptions.LogFile);
-        File.CreateSymbolicLink(PrefsPath + ".tmp", UnixFiles.FullDisk);
-        File.CreateSymbolicLink(logPath, UnixFiles.FullDisk);
         var errors = new StringWriter();
         var console = Console.Error;
         Console.SetError(errors);
+        var lines = new List<string>();
         try
         {
-            using (StartGame())
+            using (var fullLog = new Log(UnixFiles.OpenFullDisk(), "full.log"))
             {
+                fullLog.Write("error", "first");
+                fullLog.Write("error", "still going");
+            }
+            using (StartGame(lines))
+            {
+                var store = Engine.Current.prefs;
+                store.openTemp = path => { File.Create(path).Dispose(); return UnixFiles.OpenFullDisk(); };
                 PlayerPrefs.SetInt("runs", 3);
                 PlayerPrefs.Save();
-                Debug.LogError("still going");
+                PlayerPrefs.Save();
                 Assert.False(File.Exists(PrefsPath + ".tmp"));
                 Assert.Equal(before, File.ReadAllBytes(PrefsPath).Concat(File.ReadAllBytes(BackupPath)));
+                Assert.StartsWith($"cannot write {PrefsPath}", store.savingProblem);
+                // Room again: the save at quitting goes through.
+                store.openTemp = null;
             }
         }
         finally { Console.SetError(console); }
 
         var line = Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.StartsWith($"RunChase: the log {logPath} cannot be written", line);
-        // The temporary file is a plain one again, as on a disk with room, so the save at quitting goes through.
+        Assert.StartsWith("RunChase: the log full.log cannot be written", line);
+        Assert.Single(lines, l => l.StartsWith("error: preferences not saved: cannot write"));
         Assert.Equal(3, new PreferenceStore(PrefsPath).GetInt("runs"));
+    }
+
+    [SkippableTheory]
+    [InlineData(".tmp", "pipe")]
+    [InlineData(".tmp", "link to another file")]
+    [InlineData(".tmp", "folder")]
+    [InlineData(".bak", "folder")]
+    [InlineData(".bak", "link to another file")]
+    public void WhatStandsWhereASaveWritesIsNeverWrittenThroughOrWaitedOnAndTheSaveGoesThrough(string suffix, string obstacle)
+    {
+        UnixFiles.Require();
+        SaveTwiceKeepingABackup();
+        var victim = Path.Combine(_folder.path, "victim.txt");
+        File.WriteAllText(victim, "not the game's");
+        var blocked = PrefsPath + suffix;
+        File.Delete(blocked);
+        if (obstacle == "pipe") UnixFiles.MakePipe(blocked);
+        else if (obstacle == "folder") Directory.CreateDirectory(Path.Combine(blocked, "inside"));
+        else File.CreateSymbolicLink(blocked, victim);
+
+        var log = new List<string>();
+        using (var game = StartGame(log))
+        {
+            PlayerPrefs.SetInt("runs", 3);
+            PlayerPrefs.Save();
+            Assert.Null(game.engine.prefs.savingProblem);
+        }
+
+        Assert.Equal(3, new PreferenceStore(PrefsPath).GetInt("runs"));
+        Assert.Equal("not the game's", File.ReadAllText(victim));
+        Assert.False(File.Exists(PrefsPath + ".tmp") || Directory.Exists(PrefsPath + ".tmp"));
+        Assert.Equal(2, JsonInts(File.ReadAllText(BackupPath))["runs"]);
+        if (obstacle == "folder") Assert.True(Directory.Exists(Path.Combine(blocked + ".damaged", "inside")), string.Join("\n", log));
+    }
+
+    private static Dictionary<string, int> JsonInts(string json) =>
+        System.Text.Json.JsonDocument.Parse(json).RootElement.GetProperty("ints").EnumerateObject().ToDictionary(p => p.Name, p => p.Value.GetInt32());
+
+    [SkippableFact]
+    public void ALinkToAnotherUsersFileIsNotReadAndNothingOfItReachesTheLog()
+    {
+        var foreign = UnixFiles.ForeignFile(_folder.path, "root:x:0:0:secret");
+        var before = File.ReadAllBytes(foreign);
+        File.CreateSymbolicLink(PrefsPath, foreign);
+
+        var log = new List<string>();
+        using (StartGame(log))
+        {
+            Assert.Equal(0, Engine.Current.prefs.Count);
+            PlayerPrefs.SetInt("runs", 1);
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(foreign));
+        Assert.Equal(foreign, new FileInfo(PrefsPath + ".damaged").LinkTarget);
+        Assert.Equal(1, new PreferenceStore(PrefsPath).GetInt("runs"));
+        Assert.Contains(log, l => l.Contains("link to a file of another user"));
+        Assert.DoesNotContain(log, l => l.Contains("secret") || l.Contains("root:x") || l.Contains(System.Text.Encoding.UTF8.GetString(before)[..4]));
+    }
+
+    [Fact]
+    public void AWrongTypedValueSetsTheFileAsideAndTheLogNamesItsKeyButNotItsValue()
+    {
+        SaveTwiceKeepingABackup();
+        File.WriteAllText(PrefsPath, """{"ints": {"runs": 2, "wickets": "root:x:0:0"}}""");
+        var log = new List<string>();
+        using (StartGame(log)) Assert.Equal(1, PlayerPrefs.GetInt("runs"));
+
+        var line = Assert.Single(log, l => l.StartsWith("error: preferences file"));
+        Assert.Contains("\"wickets\" in \"ints\"", line);
+        Assert.DoesNotContain("root", line);
     }
 }

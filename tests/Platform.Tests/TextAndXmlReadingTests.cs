@@ -78,6 +78,16 @@ public class TextAndXmlReadingTests : IDisposable
         Assert.Equal(new[] { "  <six> & \u0001\t\"", "   " }, strings);
     }
 
+    [Fact]
+    public void NestingIsAcceptedToSixtyFourLevelsAndRefusedBeyondEvenWhenItRunsDeepInAFileUnderTheSizeLimit()
+    {
+        static string Nested(int levels) => string.Concat(Enumerable.Repeat("<a>", levels)) + "text" + string.Concat(Enumerable.Repeat("</a>", levels));
+
+        Assert.Equal("text", SafeXml.Parse(Nested(SafeXml.MaxDepth)).Root!.Value);
+        Assert.Throws<SafeXml.TooDeepException>(() => SafeXml.Parse(Nested(SafeXml.MaxDepth + 1)));
+        Assert.Throws<SafeXml.TooDeepException>(() => SafeXml.Parse(Nested(120_000)));
+    }
+
     [Theory]
     [InlineData("<!DOCTYPE map [<!ENTITY a \"aaaaaaaaaa\"><!ENTITY b \"&a;&a;&a;&a;&a;&a;&a;&a;&a;&a;\">]><map>&b;</map>")]  // entities that multiply
     [InlineData("<!DOCTYPE map [<!ENTITY secret SYSTEM \"file:///etc/passwd\">]><map>&secret;</map>")]                   // an outside file

@@ -1,9 +1,8 @@
 using System.Diagnostics;
 using RunChase.Art;
+using RunChase.Desktop.Startup;
 using RunChase.Game.Autoplay;
-using RunChase.Game.Match;
 using RunChase.Game.Scenes;
-using RunChase.Game.Teams;
 
 namespace RunChase.Desktop.Soak;
 
@@ -14,28 +13,43 @@ namespace RunChase.Desktop.Soak;
 internal static class SoakRun
 {
     private const float TimingError = 0.12f;
-    // Frames in the menu without a match starting before the run is called off as stuck there.
-    private const int MenuFramesLimit = 60 * 600;
 
-    public static int Run(int matches, int seed, SwipeProfile profile)
+    /// <summary>
+    /// Runs the soak in the data folder given, locked as the game locks it, else in a temporary folder that is
+    /// removed afterwards; a first signal ends the run early with its table, so the folder is removed then too.
+    /// </summary>
+    public static int Run(int matches, int seed, SwipeProfile profile, string? dataDirectory, DesktopHostServices host)
     {
-        var data = Directory.CreateTempSubdirectory("runchase-soak-");
-        try
+        var soak = new SoakSettings(matches, seed, profile);
+        if (dataDirectory != null) return RunIn(Path.GetFullPath(dataDirectory), soak, host);
+        DirectoryInfo temporary;
+        try { temporary = Directory.CreateTempSubdirectory("runchase-soak-"); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            var report = Play(matches, seed, data.FullName, profile);
+            return Fail($"cannot make a temporary folder for the soak in {Path.GetTempPath()} ({e.Message}); set TMPDIR or give --data-dir");
+        }
+        try { return RunIn(temporary.FullName, soak, host); }
+        finally { Remove(temporary); }
+    }
+
+    private static int RunIn(string folder, SoakSettings soak, DesktopHostServices host)
+    {
+        var (folderLock, refusal, _) = DataFolderLock.CreateAndTake(folder);
+        if (folderLock == null) return Fail(refusal!);
+        using (folderLock)
+        {
+            host.LoopStarted();
+            var report = Play(soak.matches, soak.seed, folder, soak.profile, () => host.quitRequested);
             Console.WriteLine(report.Table());
             return report.Healthy ? 0 : 1;
         }
-        finally
-        {
-            data.Delete(true);
-        }
     }
 
-    internal static SoakReport Play(int matches, int seed, string dataDirectory, SwipeProfile profile)
+    /// <summary>Plays until the matches are done, the menu is stuck or <paramref name="stop"/> says so.</summary>
+    internal static SoakReport Play(int matches, int seed, string dataDirectory, SwipeProfile profile, Func<bool>? stop = null)
     {
-        var report = new SoakReport { seed = seed, profile = profile.name };
         var wall = Stopwatch.StartNew();
+        var watch = new SoakWatch(seed, profile);
         using (var host = new HeadlessHost(new EngineOptions { dataDirectory = dataDirectory, seed = seed }))
         {
             host.throwOnFaults = false;
@@ -43,76 +57,32 @@ internal static class SoakRun
             ArtLibrary.Generate(engine.resources);
             engine.scenes.Load(GameSetup.RegisterAll(engine)!);
             AutoBatsman.Begin(seed, TimingError, profile);
-            var watch = new BallWatch();
-            var inMatch = false;
-            var wasTournament = false;
-            _ChallengeDataBundle start = default, last = default;
-            var menuFrames = 0;
-            while (report.matches < matches)
+            while (watch.report.matches < matches && stop?.Invoke() != true)
             {
                 host.RunFrame();
-                var c = GamePlayController.TryGetInstance();
-                if (c == null && ++menuFrames > MenuFramesLimit)
-                {
-                    report.menuStuck = true;
-                    break;
-                }
-                if (c != null)
-                {
-                    menuFrames = 0;
-                    if (!inMatch) StartMatch(watch, ref wasTournament, ref start);
-                    inMatch = true;
-                    last = ChallengeManager.GetInstance().CurrentChallenge;
-                    if (watch.Observe(c)) c.LoadMenu();
-                    continue;
-                }
-                if (!inMatch) continue;
-                inMatch = false;
-                var won = ChallengeManager.GetInstance().isChallengeWon;
-                report.Count(won, wasTournament);
-                report.CountChase(start, last, won);
-                if (report.matches == 1) report.memoryAfterFirstMatch = Managed();
+                if (!watch.Frame()) break;
             }
-            report.gameSeconds = engine.clock.frameTicks / (double)GameClock.TicksPerSecond;
-            report.Take(watch, engine.faults.count);
-            report.memoryAtEnd = Managed();
-            engine.prefs.Save();
-            report.prefsIntact = PreferencesReadBack(engine.prefs);
-            report.careerIntact = CareerReadBack(engine.prefs, report);
+            watch.Finish(engine, wall.Elapsed.TotalSeconds);
         }
-        report.wallSeconds = wall.Elapsed.TotalSeconds;
-        report.secondReports = CountLines(Path.Combine(dataDirectory, EngineOptions.LogFile), "second report");
-        return report;
+        watch.CountSecondReports(dataDirectory);
+        return watch.report;
     }
 
-    private static void StartMatch(BallWatch watch, ref bool tournament, ref _ChallengeDataBundle start)
+    private static void Remove(DirectoryInfo folder)
     {
-        watch.Reset();
-        start = ChallengeManager.GetInstance().CurrentChallenge;
-        tournament = start.challengeID == MATCH_TYPE.IPL;
+        try { folder.Delete(true); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"RunChase: cannot remove the soak's folder {folder.FullName}: {e.Message}");
+        }
     }
 
-    private static long Managed()
+    private static int Fail(string message)
     {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        return GC.GetTotalMemory(true);
+        Console.Error.WriteLine($"RunChase: {message}");
+        return 1;
     }
-
-    // What was saved is what a new start reads: every key, with its value.
-    private static bool PreferencesReadBack(PreferenceStore saved)
-    {
-        var reread = new PreferenceStore(saved.path);
-        return reread.Count == saved.Count && reread.Count > 0 && saved.SameAs(reread);
-    }
-
-    private static bool CareerReadBack(PreferenceStore saved, SoakReport r)
-    {
-        var career = CareerRecord.ReadFrom(new PreferenceStore(saved.path));
-        return (career.matches, career.wins, career.runs, career.balls) == (r.matches, r.won, r.runs, r.ballsFaced);
-    }
-
-    private static int CountLines(string path, string text) =>
-        File.Exists(path) ? File.ReadLines(path).Count(line => line.Contains(text, StringComparison.Ordinal)) : 0;
 }
+
+/// <summary>What a headless soak plays: how many matches, from which seed, with which swipes.</summary>
+internal readonly record struct SoakSettings(int matches, int seed, SwipeProfile profile);

@@ -57,9 +57,10 @@ internal sealed record BuildSettings
                 legacyRoot = string.IsNullOrWhiteSpace(read.legacyRoot) || read.legacyRoot.Contains('\0') ? defaults.legacyRoot : read.legacyRoot,
             }, null);
         }
+        // The reader's own message quotes the bytes it met: only where they are is told.
         catch (JsonException e)
         {
-            return (new BuildSettings(), $"cannot read {path} ({e.Message}): using the default build settings");
+            return (new BuildSettings(), $"cannot read {path} (not valid JSON at line {e.LineNumber + 1}, byte {e.BytePositionInLine + 1}): using the default build settings");
         }
     }
 }

@@ -28,6 +28,8 @@ internal sealed record CommandLineOptions
     public int soakMatches { get; init; }
     /// <summary>How long the computer batsman swipes, by the profile's name.</summary>
     public SwipeProfile swipeProfile { get; init; } = SwipeProfile.Middling;
+    /// <summary>With autoplay in the window: quit after this many minutes and print the soak's table.</summary>
+    public double soakMinutes { get; init; }
     /// <summary>Folder to look for the earlier edition's settings in, in place of the build's.</summary>
     public string? legacyRoot { get; init; }
     public string? screenshotPath { get; init; }
@@ -59,6 +61,7 @@ internal static class CommandLine
           --autoplay            watch the computer bat; any key or click takes over
           --matches N           no window: the computer plays N matches, then a table is printed
           --profile NAME        how the computer swipes: middling (the default) or long
+          --for MINUTES         with --autoplay: quit after MINUTES and print the same table
           --screenshot FILE     save a PNG of the game and quit
           --after SECONDS       game time before the screenshot, default 1
           --version             print the version
@@ -67,6 +70,7 @@ internal static class CommandLine
 
     private const int MinimumSize = 160;
     private const int MaximumSize = 16384;
+    private const double MaximumSoakMinutes = 24 * 60;
 
     /// <summary>The options, or an error message for the first bad argument.</summary>
     public static (CommandLineOptions? options, string? error) Parse(IReadOnlyList<string> args)
@@ -135,11 +139,16 @@ internal static class CommandLine
                     else error = "--bench-frames needs a positive number";
                     break;
                 case "--bench-scene":
-                    if (Enum.TryParse<BenchScene>(Value(), true, out var scene)) o = o with { benchScene = scene };
+                    if (TryParseScene(Value(), out var scene)) o = o with { benchScene = scene };
                     else error = "--bench-scene needs empty, picture, menu or match";
                     break;
                 case "--bench-skip-logo":
                     o = o with { benchSkipLogo = true };
+                    break;
+                case "--for":
+                    if (double.TryParse(Value(), NumberStyles.Float, CultureInfo.InvariantCulture, out var minutes) && minutes > 0 && minutes <= MaximumSoakMinutes)
+                        o = o with { soakMinutes = minutes };
+                    else error = $"--for needs minutes, more than 0 and at most {MaximumSoakMinutes}";
                     break;
                 default:
                     error = $"unknown option {arg}";
@@ -148,6 +157,7 @@ internal static class CommandLine
             if (error != null) return (null, error);
         }
         if (afterGiven && o.screenshotPath == null) return (null, "--after only goes with --screenshot");
+        if (o.soakMinutes > 0 && !o.autoplay) return (null, "--for only goes with --autoplay");
         return (o, null);
     }
 
@@ -156,6 +166,14 @@ internal static class CommandLine
         if (o.fullscreen is { } chosen && chosen != fullscreen) return "--windowed and --fullscreen exclude each other";
         o = o with { fullscreen = fullscreen };
         return null;
+    }
+
+    // Only the names: Enum.TryParse would also take a number, or several names joined by commas.
+    private static bool TryParseScene(string? text, out BenchScene scene)
+    {
+        scene = BenchScene.Empty;
+        var name = Enum.GetNames<BenchScene>().FirstOrDefault(n => string.Equals(n, text, StringComparison.OrdinalIgnoreCase));
+        return name != null && Enum.TryParse(name, out scene);
     }
 
     private static bool TryParseSize(string? text, out int width, out int height)

@@ -8,13 +8,30 @@ namespace RunChase.Desktop.Startup;
 internal sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "runchase.lock";
+    private const int ReadOnlyFileSystem = 30;
     private readonly FileStream? _file;
 
-    private DataFolderLock(FileStream? file) => _file = file;
+    private DataFolderLock(FileStream? file, string? readOnly = null)
+    {
+        _file = file;
+        this.readOnly = readOnly;
+    }
+
+    /// <summary>Why nothing can be saved in the folder, when it cannot be written at all; null when it can.</summary>
+    public string? readOnly { get; }
+
+    /// <summary>Makes the folder if it is missing, then takes its lock as <see cref="Take"/> does.</summary>
+    public static (DataFolderLock? held, string? refusal, string? warning) CreateAndTake(string folder)
+    {
+        try { Directory.CreateDirectory(folder); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return (null, $"cannot create the data folder {folder}: {e.Message}", null); }
+        return Take(folder);
+    }
 
     /// <summary>
-    /// The lock, or null with the line to stop on when another copy holds it. A folder that cannot hold a
-    /// lock file at all is not refused: the game runs unlocked and the warning says why.
+    /// The lock, or null with the line to stop on when another copy holds it. A read-only folder is not
+    /// refused: the game runs without saving, and <see cref="readOnly"/> says why. Any other folder that
+    /// cannot hold a lock file runs unlocked, and the warning says why.
     /// </summary>
     public static (DataFolderLock? held, string? refusal, string? warning) Take(string folder)
     {
@@ -23,16 +40,26 @@ internal sealed class DataFolderLock : IDisposable
         {
             return (new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)), null, null);
         }
-        // A plain IOException is the sharing violation; missing folders, permissions and the like have types of their own.
-        catch (IOException e) when (e.GetType() == typeof(IOException))
+        catch (IOException e) when (HeldElsewhere(e))
         {
             return (null, $"another RunChase is using the data folder {folder}; close it, or give this one its own --data-dir", null);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is UnauthorizedAccessException || (e is IOException && e.HResult == ReadOnlyFileSystem && !OperatingSystem.IsWindows()))
+        {
+            var why = $"the data folder {folder} is read-only";
+            return (new DataFolderLock(null, why), null, $"{why} ({e.Message}): running without saving");
+        }
+        catch (IOException e)
         {
             return (new DataFolderLock(null), null, $"cannot lock the data folder ({path}: {e.Message}): nothing stops a second copy from using it");
         }
     }
+
+    // The lock is taken with flock on Unix, which fails with EWOULDBLOCK (EAGAIN), and as a sharing or lock violation on Windows.
+    private static bool HeldElsewhere(IOException e) =>
+        e.GetType() == typeof(IOException) && (OperatingSystem.IsWindows()
+            ? (e.HResult & 0xFFFF) is 32 or 33
+            : e.HResult == (OperatingSystem.IsMacOS() ? 35 : 11));
 
     public void Dispose() => _file?.Dispose();
 }

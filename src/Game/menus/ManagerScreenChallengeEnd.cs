@@ -6,9 +6,9 @@ namespace RunChase.Game.Menus;
 
 /// <summary>
 /// The screen the menu opens on after a match: the result, what the player did, the two sides and the margin.
-/// It records the result in the history when it first shows; continue books a tournament result once and
-/// moves on. After a lost tournament match the player may also retry it for a rewarded advert, or go on
-/// without one.
+/// It books the result when it first shows (the history, and a tournament result, in one flush), so quitting
+/// here loses nothing; continue only moves on. After a lost tournament match the player may also retry it for
+/// a rewarded advert, which takes the booked loss back, or go on without one.
 /// </summary>
 public sealed partial class ManagerScreenChallengeEnd : Component
 {
@@ -30,6 +30,9 @@ public sealed partial class ManagerScreenChallengeEnd : Component
 
     private bool _retryOffered;
     private bool _left;
+    private bool _wasTournament;
+    // The match as it was when play began, for a retry: booking moves the challenge manager on to the next one.
+    private _ChallengeDataBundle _playedFrom;
 
     protected override void Awake()
     {
@@ -43,9 +46,9 @@ public sealed partial class ManagerScreenChallengeEnd : Component
         var r = manager.CheckChallengeComplete();
         var f = r.challengeData;
         var b = manager.CurrentChallengeBackUp;
-        ProfileManager.GetInstance().SetMatchResult(r.isUserWin);
-        CareerRecord.GetInstance().RecordMatch(MatchRecord.GetInstance(), b, f, r.isUserWin);
-        PlayerPrefs.Save();
+        _playedFrom = b;
+        _wasTournament = r.isTournament;
+        Book(r, b);
 
         _retryOffered = !r.isUserWin && r.isTournament;
         RetrySet.SetActive(_retryOffered);
@@ -68,17 +71,24 @@ public sealed partial class ManagerScreenChallengeEnd : Component
         MatchResult.text = MatchMargin.Text(f, r.isUserWin);
     }
 
-    /// <summary>Books the result (a tournament match) or clears the challenge (a quick one) and moves on; once.</summary>
+    // The tournament flushes its step; the history and the career of a quick challenge, or of a match the tournament
+    // turned down, are flushed here.
+    private static void Book(_ResultBundle r, _ChallengeDataBundle start)
+    {
+        ProfileManager.GetInstance().SetMatchResult(r.isUserWin);
+        CareerRecord.GetInstance().RecordMatch(MatchRecord.GetInstance(), start, r.challengeData, r.isUserWin);
+        if (r.isTournament) BookTournamentResult(r);
+        PlayerPrefs.Save();
+    }
+
+    /// <summary>Moves on, once: to the tournament's status, or home after a quick challenge, which is cleared.</summary>
     public void OnContinue()
     {
         if (_left) return;
         _left = true;
         Engine.Current.ads.ShowInterstitial();
-        var manager = ChallengeManager.GetInstance();
-        var r = manager.CheckChallengeComplete();
-        if (r.isTournament) BookTournamentResult(r);
-        else manager.ResetChallengeData();
-        MenuController.Instance!.ChangeScreen(r.isTournament ? _MENU_STATE.TOURNAMENT_STATUS : _MENU_STATE.HOME);
+        if (!_wasTournament) ChallengeManager.GetInstance().ResetChallengeData();
+        MenuController.Instance!.ChangeScreen(_wasTournament ? _MENU_STATE.TOURNAMENT_STATUS : _MENU_STATE.HOME);
     }
 
     /// <summary>Opens the scorecard of the match just played.</summary>
@@ -89,7 +99,7 @@ public sealed partial class ManagerScreenChallengeEnd : Component
     {
         var tournament = IPLTournament.GetInstance();
         var wasOver = tournament.TournamentComplete;
-        tournament.UpdateResult((int)r.challengeData.battingTeamId, r.isUserWin);
+        tournament.BookResult((int)r.challengeData.battingTeamId, r.isUserWin);
         if (!wasOver && tournament.TournamentComplete && tournament.GetUserFinishState() == _FINISH_STATE.CHAMPION)
             CareerRecord.GetInstance().RecordTournamentWon(tournament.UserTeam);
     }
@@ -112,8 +122,10 @@ public sealed partial class ManagerScreenChallengeEnd : Component
     {
         if (!_retryOffered || _left || !gameObject.activeInHierarchy) return;
         _left = true;
+        IPLTournament.GetInstance().TakeBackResult();
         var manager = ChallengeManager.GetInstance();
-        manager.SetChallengeData(manager.CurrentChallengeBackUp);
+        manager.tournamentChallenge = _playedFrom;
+        manager.SetCurActiveChallenge(_playedFrom);
         RetryConfirmAdPopup.SetActive(false);
         MenuController.Instance!.InitiateLoadingGame();
         gameObject.SetActive(false);

@@ -11,6 +11,9 @@ public sealed class TeamStandingRow : Component
 
     public _TEAM_IDS TEAM_IDS => team_id;
 
+    /// <summary>The largest figure the column shows; beyond it the figure reads as this, with its sign.</summary>
+    public const float MaxShownRunRate = 99.99f;
+
     /// <summary>Fills the row; the run rate is cut (not rounded) to two decimals.</summary>
     public void SetData(string team, int played, int won, int lost, int point, float rr)
     {
@@ -26,11 +29,12 @@ public sealed class TeamStandingRow : Component
     /// <summary>
     /// The figure truncated toward zero to two decimals in its shortest form: 0.1234 reads "0.12", -0.999
     /// "-0.99", 0.5 "0.5". Worked in decimal from the float's shortest digits, so 0.29 stays "0.29" instead
-    /// of the binary 0.28999; anything that truncates to zero reads "0".
+    /// of the binary 0.28999; anything that truncates to zero reads "0", anything beyond the column's reach its limit.
     /// </summary>
     public static string RunRateText(float rr)
     {
         if (!float.IsFinite(rr)) return "0";
+        rr = Math.Clamp(rr, -MaxShownRunRate, MaxShownRunRate);
         var exact = decimal.Parse(rr.ToString("R", CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture);
         var cut = decimal.Truncate(exact * 100m) / 100m;
         return cut == 0m ? "0" : cut.ToString("0.##", CultureInfo.InvariantCulture);

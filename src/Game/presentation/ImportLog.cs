@@ -9,7 +9,6 @@ namespace RunChase.Game.Presentation;
 public sealed class ImportLog
 {
     public const int MaxEntriesLogged = 40;
-    public const int MaxExcerptChars = 1200;
     public const int MaxLineChars = 160;
     private const string LogPrefix = "earlier edition's settings: ";
 
@@ -49,14 +48,6 @@ public sealed class ImportLog
         _shown.Append("\nERROR: ").Append(shown);
         if (isError) Debug.LogError(LogPrefix + logged);
         else Debug.Log(LogPrefix + logged);
-    }
-
-    /// <summary>The start of a text with each line cut short, for the screen.</summary>
-    public static string Excerpt(string text)
-    {
-        var cut = text.Length > MaxExcerptChars;
-        var lines = (cut ? text[..MaxExcerptChars] : text).Split('\n').Select(Clip);
-        return string.Join('\n', lines) + (cut ? "\n..." : "");
     }
 
     private void Line(string line, int index)

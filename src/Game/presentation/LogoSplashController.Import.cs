@@ -17,16 +17,16 @@ public sealed partial class LogoSplashController
     private readonly ImportLog _log = new();
 
     /// <summary>
-    /// Imports the old settings file once: the flag is stored and flushed first, so a start that dies in
-    /// here never tries again. Every failure is logged, and a file that does not parse imports nothing.
+    /// Imports the old settings file once: the flag is stored with what was imported, in one flush once the
+    /// import has finished, so a start that dies in here imports again at the next start. Every failure is
+    /// logged, and a file that does not parse imports nothing.
     /// </summary>
     public void CheckOldData()
     {
-        PlayerPrefs.SetInt(OldPrefCheckedKey, 1);
-        PlayerPrefs.Save();
         try { Import(); }
         // Whatever the file holds, the start-up goes on to the menu.
         catch (Exception e) { _log.Fail("the import failed", $"the import failed: {e}"); }
+        PlayerPrefs.SetInt(OldPrefCheckedKey, 1);
         PlayerPrefs.Save();
         DebugPref.text = _log.text;
         if (_log.failed) DebugPref.color = ErrorRed;
@@ -48,13 +48,15 @@ public sealed partial class LogoSplashController
             return;
         }
         var text = RemoveXmlHeader(read.text);
-        _log.Append("\nText Fetched...Data:\n" + ImportLog.Excerpt(text));
+        // The file's name and size only: whatever it holds is not shown before it proves to be settings.
+        _log.Append($"\nText Fetched...Data:\n{LegacyPrefsLocation.FileName}, {text.Length} characters");
         XElement root;
         try { root = SafeXml.Parse(text).Root!; }
         catch (XmlException e)
         {
-            // Parsed from a string, the message names no file.
-            _log.Fail("not readable XML: " + e.Message, $"nothing imported from {path}: {e.Message}");
+            // The reader's own message may quote the text; only where it stopped is told.
+            var why = $"not readable XML (line {e.LineNumber}, position {e.LinePosition}{(e is SafeXml.TooDeepException ? $", nested deeper than {SafeXml.MaxDepth} levels" : "")})";
+            _log.Fail(why, $"nothing imported from {path}: {why}");
             return;
         }
         var elements = root.Elements().ToList();

@@ -11,6 +11,7 @@ public static class GameSetup
         engine.scenes.Register(MenuSceneBuilder.SceneName, MenuSceneBuilder.Build);
         engine.scenes.Register(MenuSceneBuilder.SceneAlias, MenuSceneBuilder.Build);
         engine.scenes.Register(MatchSceneBuilder.SceneName, MatchSceneBuilder.Build);
+        SavingNoticeBuilder.Build();
         return StartupScenesBuilder.Register(engine, legacyRoot);
     }
 }

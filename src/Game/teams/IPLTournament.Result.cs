@@ -6,6 +6,32 @@ namespace RunChase.Game.Teams;
 // The player's result coming back from the challenge-end screen.
 public sealed partial class IPLTournament
 {
+    // The record as it was before the last booked result, for a retry to take that result back.
+    private StoredTournament? _beforeLastResult;
+
+    /// <summary>Books the player's result as <see cref="UpdateResult"/> does, keeping what it replaced for <see cref="TakeBackResult"/>.</summary>
+    public bool BookResult(int team, bool win)
+    {
+        _beforeLastResult = team == (int)teamId ? Store.Take() : null;
+        return UpdateResult(team, win);
+    }
+
+    /// <summary>
+    /// Puts the tournament back as it was before the last <see cref="BookResult"/>, in memory and on disk, so
+    /// the match can be played again; false when there is nothing to take back.
+    /// </summary>
+    public bool TakeBackResult()
+    {
+        if (_beforeLastResult is not { } before) return false;
+        _beforeLastResult = null;
+        TournamentStore.Put(before);
+        var store = Store;
+        Load(store);
+        isCompletePlaying = store.over || store.updatedIndex >= Final;
+        TournamentStore.Flush();
+        return true;
+    }
+
     /// <summary>
     /// Books the player's match just played and prepares the next one. False, with nothing written,
     /// for a team other than the loaded tournament's or a tournament already over; false too when this

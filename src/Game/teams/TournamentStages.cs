@@ -18,6 +18,12 @@ internal static class TournamentStages
 
     /// <summary>The team count of a tournament's table.</summary>
     public const int TeamsPerTournament = 8;
+    /// <summary>League matches each team plays: every other team twice.</summary>
+    public const int LeagueMatchesPerTeam = 2 * (TeamsPerTournament - 1);
+    /// <summary>Points for a league win; a loss gives none.</summary>
+    public const int PointsPerWin = 2;
+    /// <summary>The largest run-rate step a result draws; the figure, always halfway towards a step, stays within it.</summary>
+    public const float MaxRunRateStep = 1.5f;
 
     /// <summary>Whether a league row or play-off match has this index.</summary>
     public static bool IsMatch(int stage) => stage >= 0 && stage <= Final;

@@ -72,17 +72,21 @@ internal readonly partial struct TournamentStore
         set => PlayerPrefs.SetInt(FinishStateKey + _suffix, (int)value);
     }
 
-    /// <summary>Fills the league record arrays, by table index, with the stored values or 0.</summary>
+    /// <summary>
+    /// Fills the league record arrays, by table index, with the stored values or 0. Values a tournament
+    /// cannot reach (from a damaged or foreign store) are read as the nearest it can: played, won and lost
+    /// 0 to 14, points twice the wins, the run-rate figure within the largest step.
+    /// </summary>
     public void ReadLeague(int[] played, int[] won, int[] lost, int[] points, float[] runRate)
     {
         for (var i = 0; i < played.Length; i++)
         {
             var name = ShortName(i);
-            played[i] = PlayerPrefs.GetInt(name + "MatchPlayed" + _suffix, 0);
-            won[i] = PlayerPrefs.GetInt(name + "MatchWon" + _suffix, 0);
-            lost[i] = PlayerPrefs.GetInt(name + "MatchLost" + _suffix, 0);
-            points[i] = PlayerPrefs.GetInt(name + "TotalPoint" + _suffix, 0);
-            runRate[i] = PlayerPrefs.GetFloat(name + "AvgRR" + _suffix, 0f);
+            played[i] = LeagueCount(name + "MatchPlayed");
+            won[i] = LeagueCount(name + "MatchWon");
+            lost[i] = LeagueCount(name + "MatchLost");
+            points[i] = TournamentStages.PointsPerWin * won[i];
+            runRate[i] = Math.Clamp(PlayerPrefs.GetFloat(name + "AvgRR" + _suffix, 0f), -TournamentStages.MaxRunRateStep, TournamentStages.MaxRunRateStep);
         }
     }
 
@@ -125,8 +129,41 @@ internal readonly partial struct TournamentStore
         ClearFixture();
     }
 
+    /// <summary>Every key of this tournament with what it holds now (null where nothing is stored), to put back with <see cref="Put"/>.</summary>
+    public StoredTournament Take() => new(
+        IntKeys().ToDictionary(k => k, k => PlayerPrefs.HasKey(k) ? PlayerPrefs.GetInt(k) : (int?)null),
+        RunRateKeys().ToDictionary(k => k, k => PlayerPrefs.HasKey(k) ? PlayerPrefs.GetFloat(k) : (float?)null));
+
+    /// <summary>Writes back what <see cref="Take"/> found, removing the keys that held nothing then.</summary>
+    public static void Put(StoredTournament stored)
+    {
+        foreach (var (key, value) in stored.ints)
+            if (value is { } v) PlayerPrefs.SetInt(key, v);
+            else PlayerPrefs.DeleteKey(key);
+        foreach (var (key, value) in stored.runRates)
+            if (value is { } v) PlayerPrefs.SetFloat(key, v);
+            else PlayerPrefs.DeleteKey(key);
+    }
+
+    private IEnumerable<string> IntKeys()
+    {
+        for (var i = 0; i < TournamentStages.TeamsPerTournament; i++)
+            foreach (var record in new[] { "MatchPlayed", "MatchWon", "MatchLost", "TotalPoint" })
+                yield return ShortName(i) + record + _suffix;
+        foreach (var list in new[] { Qualifier1List, EliminatorList, Qualifier2List, FinalList })
+            for (var k = 0; k < 2; k++) yield return PairKey(list, k);
+        foreach (var key in new[] { UpdatedIndexKey, LastMatchKey, OverKey, ChampionKey, FinishStateKey }.Concat(FixtureKeys)) yield return key + _suffix;
+    }
+
+    private IEnumerable<string> RunRateKeys()
+    {
+        for (var i = 0; i < TournamentStages.TeamsPerTournament; i++) yield return ShortName(i) + "AvgRR" + _suffix;
+    }
+
     /// <summary>Writes the store to disk: the last act of every step, so a step lands whole or not at all.</summary>
     public static void Flush() => PlayerPrefs.Save();
+
+    private int LeagueCount(string key) => Math.Clamp(PlayerPrefs.GetInt(key + _suffix, 0), 0, TournamentStages.LeagueMatchesPerTeam);
 
     private string ShortName(int tableIndex) => TeamData.TeamShortNameList[_firstTeam + tableIndex];
 
@@ -136,3 +173,6 @@ internal readonly partial struct TournamentStore
     private int GetStage(string key) =>
         Math.Clamp(PlayerPrefs.GetInt(key + _suffix, TournamentStages.NotStarted), TournamentStages.NotStarted, TournamentStages.Final);
 }
+
+/// <summary>A tournament's keys as they were stored at one moment; null where a key held nothing.</summary>
+internal sealed record StoredTournament(Dictionary<string, int?> ints, Dictionary<string, float?> runRates);

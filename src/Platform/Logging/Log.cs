@@ -1,8 +1,11 @@
+using System.Text;
+
 namespace RunChase.Platform;
 
 /// <summary>
 /// Where diagnostic lines go: a file in the data folder and, when verbose, the console. Logging never
-/// throws: a file that cannot be written (a full disk) is given up, saying so once on standard error.
+/// throws: text that cannot be written as UTF-8 (a lone surrogate) is replaced, and a file that cannot be
+/// written (a full disk) is given up, saying so once on standard error.
 /// </summary>
 public sealed class Log : IDisposable
 {
@@ -24,12 +27,23 @@ public sealed class Log : IDisposable
         _memory = memory;
     }
 
+    // Replaces what UTF-8 cannot hold instead of throwing, which would also leave the bad text buffered for every later line.
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
+
+    /// <summary>A log writing to the stream, as the file's log does; tests hand a full disk here.</summary>
+    internal Log(Stream file, string fileName) : this(Writer(file), fileName, console: false, memory: null) { }
+
+    private static StreamWriter Writer(Stream file) => new(file, Utf8) { AutoFlush = true };
+
+    // The last run's log is removed and a new file made exclusively, so a link or a pipe left at the name is
+    // never written through or waited on.
     private static TextWriter? Open(string filePath)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
-            return new StreamWriter(new FileStream(filePath, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            File.Delete(filePath);
+            return Writer(new FileStream(filePath, FileMode.CreateNew, FileAccess.Write, FileShare.Read));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -45,7 +59,7 @@ public sealed class Log : IDisposable
     public void Write(string level, string message)
     {
         if (!enabled) return;
-        var line = level.Length == 0 ? message : $"{level}: {message}";
+        var line = Printable(level.Length == 0 ? message : $"{level}: {message}");
         lock (_gate)
         {
             _memory?.Add(line);
@@ -54,11 +68,25 @@ public sealed class Log : IDisposable
         }
     }
 
+    // Lone surrogates become U+FFFD, so the console, the file and the memory list all see the same line.
+    private static string Printable(string line)
+    {
+        if (!line.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF')) return line;
+        var chars = line.ToCharArray();
+        for (var i = 0; i < chars.Length; i++)
+        {
+            if (!char.IsSurrogate(chars[i])) continue;
+            if (char.IsHighSurrogate(chars[i]) && i + 1 < chars.Length && char.IsLowSurrogate(chars[i + 1])) i++;
+            else chars[i] = '\uFFFD';
+        }
+        return new string(chars);
+    }
+
     private void WriteToFile(string line)
     {
         if (_file == null) return;
         try { _file.WriteLine(line); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException or ArgumentException)
         {
             Console.Error.WriteLine($"RunChase: the log {_fileName} cannot be written ({e.Message}); no more lines go to it");
             Close();

@@ -13,7 +13,8 @@ internal sealed class PreferenceData
 
 /// <summary>
 /// The store's file: a JSON object with an "ints", a "floats" and a "strings" section. Anything else
-/// is damage; a null string or a non-finite float only costs its key, which is named in dropped.
+/// is damage; a null string or a non-finite float only costs its key, which is named in dropped. What is
+/// wrong is told by key and kind, never by quoting the file's values.
 /// </summary>
 internal static class PreferenceFormat
 {
@@ -33,7 +34,13 @@ internal static class PreferenceFormat
         }
         catch (JsonException e)
         {
-            return (null, $"it is not valid JSON ({e.Message})");
+            // The reader's own message quotes the bytes it met: only where they are is told.
+            return (null, $"it is not valid JSON (line {e.LineNumber + 1}, byte {e.BytePositionInLine + 1})");
+        }
+        // Invalid UTF-8 or a lone escaped surrogate in a name or a string only shows when it is decoded.
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or FormatException)
+        {
+            return (null, "it holds text that is not valid Unicode");
         }
     }
 
@@ -64,7 +71,7 @@ internal static class PreferenceFormat
 
     private static string? ReadInt(JsonProperty entry, Dictionary<string, int> into)
     {
-        if (entry.Value.ValueKind != JsonValueKind.Number || !entry.Value.TryGetInt32(out var value)) return $"not a whole number in range ({Shown(entry.Value)})";
+        if (entry.Value.ValueKind != JsonValueKind.Number || !entry.Value.TryGetInt32(out var value)) return $"not a whole number in range (a JSON {Kind(entry.Value)})";
         into[entry.Name] = value;
         return null;
     }
@@ -77,8 +84,8 @@ internal static class PreferenceFormat
             dropped.Add($"\"{entry.Name}\" ({value.GetString()} is not a finite number)");
             return null;
         }
-        if (value.ValueKind != JsonValueKind.Number || !value.TryGetSingle(out var number)) return $"not a number ({Shown(value)})";
-        if (!float.IsFinite(number)) dropped.Add($"\"{entry.Name}\" ({value.GetRawText()} is out of range)");
+        if (value.ValueKind != JsonValueKind.Number || !value.TryGetSingle(out var number)) return $"not a number (a JSON {Kind(value)})";
+        if (!float.IsFinite(number)) dropped.Add($"\"{entry.Name}\" (a number out of range)");
         else into[entry.Name] = number;
         return null;
     }
@@ -90,16 +97,10 @@ internal static class PreferenceFormat
             dropped.Add($"\"{entry.Name}\" (a null string)");
             return null;
         }
-        if (entry.Value.ValueKind != JsonValueKind.String) return $"not a string ({Shown(entry.Value)})";
+        if (entry.Value.ValueKind != JsonValueKind.String) return $"not a string (a JSON {Kind(entry.Value)})";
         into[entry.Name] = entry.Value.GetString()!;
         return null;
     }
 
     private static string Kind(JsonElement e) => e.ValueKind.ToString().ToLowerInvariant();
-
-    private static string Shown(JsonElement e)
-    {
-        var text = e.GetRawText();
-        return text.Length <= 40 ? text : text[..40] + "…";
-    }
 }

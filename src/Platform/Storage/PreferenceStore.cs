@@ -15,9 +15,12 @@ public sealed class PreferenceStore
     private bool _dirty;
     private string? _savingRefused;
     private bool _refusalLogged;
+    private string? _saveFailure;
 
     /// <summary>Runs between writing the temporary file and swapping it in; tests throw here to stand for a crash.</summary>
     internal Action? beforeSwap;
+    /// <summary>Opens the temporary file in place of the usual fresh file; tests hand a full disk here.</summary>
+    internal Func<string, Stream>? openTemp;
 
     /// <summary>Opens the store kept at the path (null: memory only) and loads it.</summary>
     public PreferenceStore(string? path)
@@ -78,7 +81,18 @@ public sealed class PreferenceStore
     private static bool Same<T>(Dictionary<string, T> a, Dictionary<string, T> b) =>
         a.Count == b.Count && a.All(kv => b.TryGetValue(kv.Key, out var v) && EqualityComparer<T>.Default.Equals(v, kv.Value));
 
-    /// <summary>Writes the store to disk if anything changed since the last save; a failure is logged, never thrown.</summary>
+    /// <summary>Why what is set now would not reach the disk (saving refused, or the last save failed); null while saving works.</summary>
+    public string? savingProblem => _savingRefused ?? _saveFailure;
+
+    /// <summary>Keeps everything in memory from now on, for the reason given (a read-only data folder).</summary>
+    public void StopSaving(string why)
+    {
+        RefuseSaving(why);
+        Debug.LogWarning($"preferences not saved: {why}");
+        _refusalLogged = true;
+    }
+
+    /// <summary>Writes the store to disk if anything changed since the last save; a failure is logged once, never thrown.</summary>
     public void Save()
     {
         if (_path == null || !_dirty) return;
@@ -91,21 +105,45 @@ public sealed class PreferenceStore
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(_path))!);
-            using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            ClearWay(TempPath, keepFile: false);
+            ClearWay(BackupPath, keepFile: true);
+            // Made fresh and exclusively: whatever stood at the name (a link, a pipe) is gone, and a link made
+            // since would make this fail rather than be written through.
+            using (var stream = openTemp?.Invoke(TempPath) ?? new FileStream(TempPath, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 PreferenceFormat.Write(stream, _data);
-                stream.Flush(flushToDisk: true);
+                if (stream is FileStream file) file.Flush(flushToDisk: true);
+                else stream.Flush();
             }
             beforeSwap?.Invoke();
             if (File.Exists(_path)) File.Replace(TempPath, _path, BackupPath, ignoreMetadataErrors: true);
             else File.Move(TempPath, _path);
             _dirty = false;
+            _saveFailure = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             RemoveTemp();
-            Debug.LogError($"preferences not saved to {_path}: {e.Message}");
+            SaveFailed($"cannot write {_path} ({e.Message})");
         }
+    }
+
+    // A folder where the temporary file or the backup goes would fail every save: it is set aside. A stale
+    // temporary file of any kind is removed (a link itself, never what it names).
+    private void ClearWay(string file, bool keepFile)
+    {
+        if (Directory.Exists(file))
+        {
+            if (DamagedCopies.SetAside(file) is not { } aside) throw new IOException($"the folder {file} is in the way and cannot be set aside");
+            Debug.LogError($"a folder named {file} was in the way of saving the preferences and has been set aside as {aside}");
+        }
+        else if (!keepFile) File.Delete(file);
+    }
+
+    private void SaveFailed(string why)
+    {
+        if (why != _saveFailure) Debug.LogError($"preferences not saved: {why}");
+        _saveFailure = why;
     }
 
     private bool Remove(string key) => _data.ints.Remove(key) | _data.floats.Remove(key) | _data.strings.Remove(key);
@@ -125,6 +163,12 @@ public sealed class PreferenceStore
         // finished temporary file intact; a half-written one fails to parse and is set aside.
         foreach (var candidate in new[] { path, BackupPath, TempPath })
         {
+            // A folder where the backup or the temporary file goes holds nothing of ours; the main file is never guessed at.
+            if (candidate != path && Directory.Exists(candidate))
+            {
+                SetAside(candidate, "it is a folder");
+                continue;
+            }
             var read = SmallFile.Read(candidate, MaxFileBytes);
             switch (read.status)
             {

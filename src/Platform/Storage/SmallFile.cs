@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace RunChase.Platform;
 
 /// <summary>What reading a small file found.</summary>
@@ -7,7 +9,7 @@ public enum SmallFileStatus
     Read,
     /// <summary>Nothing is at the path.</summary>
     Missing,
-    /// <summary>The size is zero: an empty file, or a pipe, socket or device, which is never opened.</summary>
+    /// <summary>An empty file, or not a regular file at all: a pipe, socket or device, or a link to another user's file.</summary>
     Empty,
     /// <summary>Larger than the limit; not read.</summary>
     TooLarge,
@@ -23,30 +25,51 @@ public readonly record struct SmallFileRead(SmallFileStatus status, byte[] bytes
 }
 
 /// <summary>
-/// Reads configuration-sized files without ever blocking or swallowing memory: pipes and devices are
-/// not opened, and nothing above the caller's limit is read.
+/// Reads configuration-sized files without ever blocking or swallowing memory: what is opened is checked to
+/// be a regular file before a byte is read, links are followed only to the user's own files, and nothing
+/// above the caller's limit is read.
 /// </summary>
 public static class SmallFile
 {
     /// <summary>The file's bytes, or the reason they were not read.</summary>
     public static SmallFileRead Read(string path, long maxBytes)
     {
-        if (Directory.Exists(path)) return Problem(SmallFileStatus.Unreadable, "it is a folder");
         try
         {
-            var info = new FileInfo(path);
-            if (!info.Exists) return Problem(SmallFileStatus.Missing, "it does not exist");
-            // Pipes, sockets and devices report no size; opening a pipe would wait for a writer.
-            if (info.Length == 0) return Problem(SmallFileStatus.Empty, "it is empty or not a regular file");
-            if (info.Length > maxBytes) return TooLarge(maxBytes);
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            var bytes = ReadAtMost(stream, maxBytes + 1);
-            return bytes.Length > maxBytes ? TooLarge(maxBytes) : new SmallFileRead(SmallFileStatus.Read, bytes, "");
+            var (handle, problem) = Open(path);
+            if (handle == null) return problem;
+            using (handle)
+            {
+                var length = RandomAccess.GetLength(handle);
+                if (length == 0) return Problem(SmallFileStatus.Empty, "it is empty");
+                if (length > maxBytes) return TooLarge(maxBytes);
+                using var stream = new FileStream(handle, FileAccess.Read);
+                var bytes = ReadAtMost(stream, maxBytes + 1);
+                return bytes.Length > maxBytes ? TooLarge(maxBytes) : new SmallFileRead(SmallFileStatus.Read, bytes, "");
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return Problem(SmallFileStatus.Unreadable, e.Message);
         }
+    }
+
+    private static (SafeFileHandle? handle, SmallFileRead problem) Open(string path)
+    {
+        if (!UnixOpen.Supported) return OpenManaged(path);
+        var (handle, kind, missing, detail) = UnixOpen.OpenForReading(path);
+        if (handle == null) return (null, Problem(missing ? SmallFileStatus.Missing : SmallFileStatus.Unreadable, missing ? "it does not exist" : detail));
+        if (kind == OpenedKind.Regular) return (handle, default);
+        handle.Dispose();
+        return (null, Problem(kind == OpenedKind.Folder ? SmallFileStatus.Unreadable : SmallFileStatus.Empty, detail));
+    }
+
+    // Where there are no pipes to wait on, .NET's open serves, which also refuses a folder.
+    private static (SafeFileHandle? handle, SmallFileRead problem) OpenManaged(string path)
+    {
+        if (Directory.Exists(path)) return (null, Problem(SmallFileStatus.Unreadable, "it is a folder"));
+        if (!File.Exists(path)) return (null, Problem(SmallFileStatus.Missing, "it does not exist"));
+        return (File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read), default);
     }
 
     // The file may have grown since its size was taken.

@@ -12,7 +12,7 @@ internal sealed class DesktopProcess : IDisposable
     private readonly Process _process;
     private readonly Task<string> _output, _error;
 
-    private DesktopProcess(string display, string[] args)
+    private DesktopProcess(string display, string[] args, IReadOnlyDictionary<string, string>? environment = null)
     {
         var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         info.ArgumentList.Add(Assembly);
@@ -20,6 +20,7 @@ internal sealed class DesktopProcess : IDisposable
         info.Environment["DISPLAY"] = display;
         // No sound card is wanted here; OpenAL reads this when it loads.
         info.Environment["ALSOFT_DRIVERS"] = "null";
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>()) info.Environment[name] = value;
         _process = Process.Start(info)!;
         _output = _process.StandardOutput.ReadToEndAsync();
         _error = _process.StandardError.ReadToEndAsync();
@@ -34,6 +35,9 @@ internal sealed class DesktopProcess : IDisposable
 
     /// <summary>Starts the program without waiting for it.</summary>
     public static DesktopProcess Start(string display, params string[] args) => new(display, args);
+
+    /// <summary>Starts the program with these environment variables set, without waiting for it.</summary>
+    public static DesktopProcess StartWith(IReadOnlyDictionary<string, string> environment, params string[] args) => new("", args, environment);
 
     /// <summary>Starts the program and waits for it to end.</summary>
     public static Result Run(string display, TimeSpan timeout, params string[] args)

@@ -190,4 +190,48 @@ public class ChallengeEndScreenTests
         Assert.Equal(_MENU_STATE.TOURNAMENT_STATUS, menu.CurrentMenu);
         Assert.Equal(_GAME_STATE.MENU, RootGameController.GetController().CurrentState);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tournament_result_is_on_disk_when_the_end_screen_opens_so_quitting_there_never_offers_the_match_again_but_a_retry_takes_it_back(bool retry)
+    {
+        var data = Directory.CreateTempSubdirectory("runchase-end-").FullName;
+        var prefs = Path.Combine(data, EngineOptions.PreferencesFile);
+        try
+        {
+            Dictionary<string, string> before;
+            _ChallengeDataBundle lost;
+            using (var h = new MenuHarness(new EngineOptions { dataDirectory = data, ads = new ScriptedAds(true, true) }))
+            {
+                var t = IPLTournament.GetInstance();
+                t.InitTournament((int)_TEAM_IDS.RCB);
+                before = TournamentKeys.Read(new PreferenceStore(prefs), _TEAM_IDS.RCB);
+                lost = ChallengeManager.GetInstance().tournamentChallenge;
+                SetPlayed(lost, b => b with { currentWicket = 10 });
+                h.OpenMenu();
+
+                var onDisk = new PreferenceStore(prefs);
+                Assert.Equal(TournamentKeys.Read(_TEAM_IDS.RCB), TournamentKeys.Read(onDisk, _TEAM_IDS.RCB));
+                Assert.Equal((1, 0), (onDisk.GetInt("RCBMatchLost3"), onDisk.GetInt("data_13", -1)));
+                if (retry)
+                {
+                    h.Click("ChallengeResult/RetrySet/Retry");
+                    h.host.RunFor(0.5f);
+                    h.host.TapObject(h.menu.ChallengeResult.BtnConfirmAd.gameObject);
+                    h.host.RunFrames(2);
+                    Assert.Equal(lost, ChallengeManager.GetInstance().CurrentChallenge);
+                    Assert.Equal(before, TournamentKeys.Read(new PreferenceStore(prefs), _TEAM_IDS.RCB));
+                }
+            }
+
+            // The game quit on the end screen (or in the replay); at the next start the tournament goes on from disk.
+            using var again = new MenuHarness(new EngineOptions { dataDirectory = data });
+            var next = IPLTournament.GetInstance();
+            next.InitTournament((int)_TEAM_IDS.RCB);
+            Assert.Equal(retry ? 0 : 1, next.MatchLost[(int)_TEAM_IDS.RCB]);
+            Assert.Equal(retry, (lost.battingTeamId, lost.bowlingTeamId) == (ChallengeManager.GetInstance().tournamentChallenge.battingTeamId, ChallengeManager.GetInstance().tournamentChallenge.bowlingTeamId));
+        }
+        finally { Directory.Delete(data, true); }
+    }
 }

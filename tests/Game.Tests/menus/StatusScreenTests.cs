@@ -16,6 +16,9 @@ public class StatusScreenTests
     [InlineData(-0.37f, "-0.37")]
     [InlineData(-0.001f, "0")]
     [InlineData(0f, "0")]
+    [InlineData(7.9e26f, "99.99")]
+    [InlineData(-float.MaxValue, "-99.99")]
+    [InlineData(123.456f, "99.99")]
     public void The_run_rate_is_cut_to_two_decimals_in_its_shortest_form(float rr, string shown) =>
         Assert.Equal(shown, TeamStandingRow.RunRateText(rr));
 
@@ -118,5 +121,27 @@ public class StatusScreenTests
         Assert.Equal(MATCH_TYPE.IPL, current.challengeID);
         Assert.True(menu.LoadingTimeInfo.gameObject.activeSelf);
         Assert.False(menu.TournamentDetail.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void Stored_numbers_a_tournament_cannot_reach_are_read_as_the_nearest_it_can_and_its_screen_still_plays()
+    {
+        using var h = new MenuHarness();
+        var menu = h.OpenMenu();
+        var suffix = ((int)_TEAM_IDS.INDIA).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var (field, value) in new[] { ("MatchPlayed", 99), ("MatchWon", -3), ("MatchLost", 15), ("TotalPoint", 7) })
+            PlayerPrefs.SetInt("IND" + field + suffix, value);
+        PlayerPrefs.SetFloat("IND" + "AvgRR" + suffix, 7.9e26f);
+        PlayerPrefs.SetFloat("AUS" + "AvgRR" + suffix, -3e38f);
+
+        var t = IPLTournament.GetInstance();
+        t.InitTournament((int)_TEAM_IDS.INDIA);
+        var india = (int)_TEAM_IDS.INDIA % 8;
+        Assert.Equal((14, 0, 14, 0, 1.5f), (t.MatchPlayed[india], t.MatchWon[india], t.MatchLost[india], t.TotalPoint[india], t.AvgRR[india]));
+        Assert.All(t.AvgRR, rr => Assert.InRange(rr, -1.5f, 1.5f));
+
+        h.Show(_MENU_STATE.TOURNAMENT_STATUS);
+        h.Click("TournamentStatus/Side/Play");
+        Assert.True(menu.LoadingTimeInfo.gameObject.activeSelf);
     }
 }

@@ -141,7 +141,7 @@ public class LegacyImportTests
     public static TheoryData<string> Failures => new()
     {
         "missing", "empty", "larger than 1 MiB", "malformed after a good entry", "declares an entity", "a folder", "not UTF-8",
-        "identifier climbs out of the root", "relative root",
+        "identifier climbs out of the root", "relative root", "nested deeper than 64 levels",
     };
 
     [Theory]
@@ -160,6 +160,9 @@ public class LegacyImportTests
             case "malformed after a good entry": h.WriteOldFile($"{Declaration}<map>{good}<int name=\"b\" value=\"1\"></map>"); break;
             case "declares an entity": h.WriteOldFile($"{Declaration}<!DOCTYPE map [<!ENTITY n \"9\">]><map><int name=\"PW_Count_0\" value=\"&n;\" /></map>"); break;
             case "a folder": Directory.CreateDirectory(h.oldFile); break;
+            case "nested deeper than 64 levels":
+                h.WriteOldFile($"<map>{good}{string.Concat(Enumerable.Repeat("<a>", 120_000))}{string.Concat(Enumerable.Repeat("</a>", 120_000))}</map>");
+                break;
             case "not UTF-8": h.WriteOldFile([.. System.Text.Encoding.UTF8.GetBytes($"<map>{good}<string name=\"s\">"), 0xE9, .. "</string></map>"u8]); break;
             case "identifier climbs out of the root":
                 identifier = "../elsewhere";
@@ -179,10 +182,30 @@ public class LegacyImportTests
         var shown = Logo.DebugPref;
         Assert.Contains("\nERROR: ", shown.text);
         Assert.DoesNotContain(Path.GetTempPath().TrimEnd('/'), shown.text);
+        // Nothing of what the file holds is shown or logged when it is refused.
+        Assert.DoesNotContain("PW_Count_0", shown.text);
+        Assert.DoesNotContain(h.log, l => l.Contains("PW_Count_0"));
         Assert.True(shown.color.r > 0.9f && shown.color.g < 0.5f && shown.color.b < 0.5f, $"DebugPref colour {shown.color}");
         var logged = Assert.Single(h.log, l => l.Contains("earlier edition's settings:"));
         Assert.Equal(failure != "missing", logged.StartsWith("error:"));
         Assert.True(h.host.RunUntil(() => ActiveScene == "Menu", 5f), $"still on {ActiveScene}");
+    }
+
+    [Fact]
+    public void ALoneSurrogateInAStringReachesTheLogFileReplacedAndTheRestOfTheFileIsStillImported()
+    {
+        using var h = new StartupHarness();
+        h.WriteOldFile($"{Declaration}<map><string name=\"name\">ab&#xD800;cd</string><int name=\"PW_Count_0\" value=\"9\" /></map>");
+        h.Start();
+        var logFile = Path.Combine(h.dataDirectory, EngineOptions.LogFile);
+        h.host.Dispose();
+
+        var saved = h.SavedStore();
+        Assert.Equal((9, 1), (saved.GetInt("PW_Count_0"), saved.GetInt(LogoSplashController.OldPrefCheckedKey)));
+        var lines = File.ReadAllLines(logFile);
+        Assert.Contains(lines, l => l.Contains("Key: name   value: ab\uFFFDcd"));
+        Assert.Contains(lines, l => l.Contains("Key: PW_Count_0   value: 9"));
+        Assert.Contains(lines, l => l.Contains("2 imported and 0 passed over"));
     }
 
     [Theory]
