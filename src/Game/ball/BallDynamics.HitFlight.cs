@@ -45,7 +45,7 @@ public sealed partial class BallDynamics
     }
 
     // Only the strongest strength power-up counts; the super shot adds its own boost on top.
-    private static float StrengthBoost(float s)
+    private float StrengthBoost(float s)
     {
         var powerUps = Controller.HudElements.PowerUpUI;
         if (powerUps.CheckActive(PW_ID.GOLD_STRENGTH)) s *= 1.5f;

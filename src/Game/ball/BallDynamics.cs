@@ -8,7 +8,7 @@ namespace RunChase.Game.Ball;
 /// child raised by the height and the shadow stays on the ground. Everything moves in the fixed step: the delivery
 /// here and in the delivery file, the hit and the throw in the hit-flight file.
 /// </summary>
-public sealed partial class BallDynamics : Component
+public sealed partial class BallDynamics : MatchComponent
 {
     public const float MIN_BOWL_SPEED = 250.0f;
     public const float BOWL_SPEED_RANGE = 200.0f;
@@ -59,7 +59,6 @@ public sealed partial class BallDynamics : Component
 
     private BOWLER_TYPE _bowlerType;
 
-    private static GamePlayController Controller => GamePlayController.GetInstance();
 
     /// <summary>The hit ball has touched the ground since the hit.</summary>
     public bool BallDroppedOnce => isBallDroppedOnce;
@@ -208,7 +207,7 @@ public sealed partial class BallDynamics : Component
         Set3DScale();
     }
 
-    private static Vec3 DepthScale(float y)
+    private Vec3 DepthScale(float y)
     {
         var k = Controller.DepthScaleAt(y);
         return new Vec3(k, k, 1);

@@ -11,7 +11,7 @@ namespace RunChase.Game.Ball;
 /// sounds and the umpire's signal, and once the outcome has stayed its time, ends the ball. It is the clock that
 /// ends every ball; its waits run on through the match pause.
 /// </summary>
-public sealed class BallResult : Component
+public sealed class BallResult : MatchComponent
 {
     // The wipe and the drop ease in over a few fixed steps: ½·acc·t² and acc·t².
     private const float Acc = 80f;
@@ -145,7 +145,7 @@ public sealed class BallResult : Component
         {
             case -1:
                 if (OutLine(outType) is { } line) Commentry.GetInstance().PlayCommentry(line);
-                GamePlayController.GetInstance().Umpire.ShowOut();
+                Controller.Umpire.ShowOut();
                 Show(NormalBg, outType is >= _OUT_TYPE.BOWLED and <= _OUT_TYPE.RUNOUT ? OutSprites[(int)outType] : null);
                 break;
             case >= 0 and <= 3:
@@ -220,7 +220,7 @@ public sealed class BallResult : Component
         }
         yield return new WaitForSeconds(StayTime);
         Reset();
-        GamePlayController.GetInstance().EndBallCycle();
+        Controller.EndBallCycle();
         yield return null;
     }
 

@@ -10,7 +10,7 @@ namespace RunChase.Game.Ball;
 /// release frame, and hands over to the other kind of bowler at the end of every over. It also holds the band
 /// the pitch points are drawn from.
 /// </summary>
-public sealed class BowlerManager : Component, AnimEventListener
+public sealed class BowlerManager : MatchComponent, AnimEventListener
 {
     private const string ReleaseKey = "release_ball";
     private const int FastReleaseFrame = 15;
@@ -94,7 +94,7 @@ public sealed class BowlerManager : Component, AnimEventListener
 
     public void OnFrameEventTrigger(AnimationManager anim, FrameManager frame)
     {
-        if (frame.EventKey == ReleaseKey) GamePlayController.GetInstance().Ball.StartBowlerBowl();
+        if (frame.EventKey == ReleaseKey) Controller.Ball.StartBowlerBowl();
     }
 
     // The run-up stays on its last frame until the ball is over.

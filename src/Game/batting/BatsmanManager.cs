@@ -9,7 +9,7 @@ namespace RunChase.Game.Batting;
 /// The striker: plays his flip-book animations (standing, getting ready, the stance and the nineteen shots), picks
 /// the shot of a swipe's type and angle, and when the ball reaches the bat gives the numbers of the hit.
 /// </summary>
-public sealed class BatsmanManager : Component, AnimEventListener
+public sealed class BatsmanManager : MatchComponent, AnimEventListener
 {
     private const float MaxDeviation = 20f;
 
@@ -47,7 +47,6 @@ public sealed class BatsmanManager : Component, AnimEventListener
     /// <summary>Id of the animation now in use.</summary>
     public _BATSMAN_ANIM_ID CurrentAnimId => curAnim;
 
-    private static GamePlayController Controller => GamePlayController.GetInstance();
 
     protected override void Start()
     {

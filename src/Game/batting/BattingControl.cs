@@ -6,7 +6,7 @@ namespace RunChase.Game.Batting;
 /// The batting panel: holds the selected shot type and its button (Tab switches it too), forwards the swipe's shot
 /// to the batsman and owns the swipe, the batsman-move control and the running control.
 /// </summary>
-public sealed class BattingControl : Component
+public sealed class BattingControl : MatchComponent
 {
     /// <summary>Kinds of shot.</summary>
     public enum SHOT_TYPE
@@ -66,7 +66,7 @@ public sealed class BattingControl : Component
     public void SetUIControlState(bool visible) => ShotTypeButton.gameObject.SetActive(visible);
 
     /// <summary>Plays the selected shot in the swipe's direction (degrees, 0 right, 90 up).</summary>
-    public void PlayShot(float degree) => GamePlayController.GetInstance().Batsman.PlayShotAnim(curShotType, degree);
+    public void PlayShot(float degree) => Controller.Batsman.PlayShotAnim(curShotType, degree);
 
     /// <summary>Ready for the next delivery: the button back, nobody running, the batsman back in the middle.</summary>
     public void Reset()

@@ -9,7 +9,7 @@ namespace RunChase.Game.Batting;
 /// One fielder: stands facing the striker, runs where he is sent, and on arrival catches the ball or picks it up
 /// and throws it to the keeper. Every animation of his is a child at his feet, mirrored for the facings not drawn.
 /// </summary>
-public sealed class Fielder : Component, AnimEventListener
+public sealed class Fielder : MatchComponent, AnimEventListener
 {
     private const string PickUpMark = "_P_";
     private const string CatchMark = "_C_";
@@ -33,7 +33,6 @@ public sealed class Fielder : Component, AnimEventListener
     /// <summary>The radar and the fielding side he belongs to.</summary>
     public FielderManager Side = null!;
 
-    private static GamePlayController Controller => GamePlayController.GetInstance();
 
     /// <summary>His index among the fielders; -1 until set.</summary>
     public int FielderIndex => fielderId;
@@ -70,7 +69,7 @@ public sealed class Fielder : Component, AnimEventListener
     public void Reset(Vec3 pos) =>
         SetFielderStateAnim(_FIELDER_ANIM_TYPE.IDLE, new Vec2(pos.X, pos.Y), StrikersWicket, Vec2.Zero);
 
-    private static Vec2 StrikersWicket => new(0, Controller.StrikerWicketPos);
+    private Vec2 StrikersWicket => new(0, Controller.StrikerWicketPos);
 
     /// <summary>Changes what he does: where he is, which way he faces (towards endPoint) and how fast he moves.</summary>
     public void SetFielderStateAnim(_FIELDER_ANIM_TYPE state, Vec2 pos, Vec2 endPoint, Vec2 spd)

@@ -10,7 +10,7 @@ namespace RunChase.Game.Batting;
 /// nobody could reach is fetched by the nearest fielder if it stops inside the rope, and only chased if it
 /// leaves the field; one that comes to rest with nobody after it is fetched.
 /// </summary>
-public sealed class FielderManager : Component
+public sealed class FielderManager : MatchComponent
 {
     /// <summary>Fastest run, field units per fixed step.</summary>
     public float FielderRunSpeed = 4.0f;
@@ -28,7 +28,6 @@ public sealed class FielderManager : Component
     // The fielder sent after the ball this delivery, if any.
     private Fielder? _chaser;
 
-    private static GamePlayController Controller => GamePlayController.GetInstance();
 
     /// <summary>A fielder has been sent to field this delivery.</summary>
     public bool ShouldField => fieldBall;

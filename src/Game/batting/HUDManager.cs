@@ -9,7 +9,7 @@ namespace RunChase.Game.Batting;
 /// The match HUD: the one way every ball is counted (a single report per ball), the footer and the feedback
 /// panel it refreshes, the super-shot and reverse-ball buttons of the between-balls panel, and the back key.
 /// </summary>
-public sealed class HUDManager : Component
+public sealed class HUDManager : MatchComponent
 {
     public HUDFooter FooterManager = null!;
     /// <summary>The store page <see cref="appAdd"/> opens.</summary>
@@ -70,7 +70,7 @@ public sealed class HUDManager : Component
     }
 
     // Power-ups are chosen only on the between-balls panel, before the delivery they are for.
-    private static bool BetweenBalls => GamePlayController.GetInstance().NextBallPause.gameObject.activeInHierarchy;
+    private bool BetweenBalls => Controller.NextBallPause.gameObject.activeInHierarchy;
 
     /// <summary>The super-shot button: ticks or unticks the super shot for the coming delivery; paid on facing the bowler.</summary>
     public void OnSuperShot()
@@ -140,7 +140,7 @@ public sealed class HUDManager : Component
     /// <summary>The back key: closes an open popup, resumes from the pause menu, or pauses a delivery or the between-balls panel.</summary>
     public void OnBackKey()
     {
-        var c = GamePlayController.GetInstance();
+        var c = Controller;
         var pause = c.PauseMenu;
         if (ReverseBallPopup.activeSelf) OnReverseBallClose();
         else if (pause.QuitPopup.activeSelf) pause.OnQuitPopClose();

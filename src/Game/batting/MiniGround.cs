@@ -3,7 +3,7 @@ using RunChase.Game.Match;
 namespace RunChase.Game.Batting;
 
 /// <summary>The radar in the HUD: one marker per fielder and one for the ball on a small picture of the whole ground.</summary>
-public sealed class MiniGround : Component
+public sealed class MiniGround : MatchComponent
 {
     // The ground picture's extent in field units.
     private const float GroundWidth = 4586.4f;
@@ -26,8 +26,8 @@ public sealed class MiniGround : Component
     // The ball's marker follows its ground point each frame.
     protected override void LateUpdate()
     {
-        if (BallPoint == null || GamePlayController.TryGetInstance() is not { } c) return;
-        var ball = c.Ball;
+        if (BallPoint == null) return;
+        var ball = Controller.Ball;
         var shown = ball.Ball.activeSelf;
         if (BallPoint.activeSelf != shown) BallPoint.SetActive(shown);
         if (!shown) return;

@@ -6,7 +6,7 @@ namespace RunChase.Game.Batting;
 /// The drag handle that slides the batsman along the crease before a delivery; the handle's x is the batsman's
 /// sideways offset. Every drag measures from its own start.
 /// </summary>
-public sealed class MovementControl : Component
+public sealed class MovementControl : MatchComponent
 {
     // How far a drag may take the batsman, in canvas units so the reach is the same at any window size.
     private const float LeftLimit = -130f;
@@ -34,7 +34,7 @@ public sealed class MovementControl : Component
         var diff = (touch.X - startPos.X) / CanvasSpace.Scale(Screen.width, Screen.height);
         if (diff <= LeftLimit || diff >= RightLimit) return;
         SetHandleX(diff);
-        GamePlayController.GetInstance().Batsman.MoveBatsman(diff);
+        Controller.Batsman.MoveBatsman(diff);
     }
 
     // Q and E, or the controller's shoulders, slide the batsman while the handle shows.
@@ -58,7 +58,7 @@ public sealed class MovementControl : Component
     {
         started = false;
         SetHandleX(0);
-        GamePlayController.GetInstance().Batsman.MoveBatsman(0);
+        Controller.Batsman.MoveBatsman(0);
     }
 
     private void SetHandleX(float x)

@@ -6,7 +6,7 @@ namespace RunChase.Game.Batting;
 /// The between-balls panel: names the coming bowler, holds the handle that slides the batsman and the power-up
 /// buttons, and starts the delivery on its face-bowler button or the space key. The match is paused while it is up.
 /// </summary>
-public sealed class NextBallInfo : Component
+public sealed class NextBallInfo : MatchComponent
 {
     /// <summary>The bowler's type.</summary>
     public Text BowlInfo = null!;
@@ -21,7 +21,7 @@ public sealed class NextBallInfo : Component
     /// <summary>Whether the face-bowler button can be seen: the panel is up and nothing covers it.</summary>
     public bool FaceBowlerShown =>
         FaceBowlerButton.gameObject.activeInHierarchy && !(BlockedBy?.activeInHierarchy ?? false)
-        && !GamePlayController.GetInstance().HudElements.ReverseBallPopup.activeSelf;
+        && !Controller.HudElements.ReverseBallPopup.activeSelf;
 
     /// <summary>Shows the panel for the coming delivery with the move handle and the power-up buttons.</summary>
     public void ShowNextBallInfo(string info, string side, bool isFirstBall)
@@ -30,7 +30,7 @@ public sealed class NextBallInfo : Component
         BowlSide.text = side;
         gameObject.SetActive(true);
         MoveHandle?.SetActive(true);
-        GamePlayController.GetInstance().HudElements.ShowPowerUpButtons(isFirstBall);
+        Controller.HudElements.ShowPowerUpButtons(isFirstBall);
     }
 
     private static int _facedFrame = -1;
@@ -42,7 +42,7 @@ public sealed class NextBallInfo : Component
     public void OnFaceBowler()
     {
         if (!gameObject.activeSelf) return;
-        var c = GamePlayController.GetInstance();
+        var c = Controller;
         _facedFrame = Time.frameCount;
         gameObject.SetActive(false);
         c.SetPauseState(false);

@@ -7,7 +7,7 @@ namespace RunChase.Game.Batting;
 /// The pause menu: what is left of the challenge, resume, the sound and commentary switches (one button of each
 /// pair shows the switch's state) and the way home through a quit confirmation.
 /// </summary>
-public sealed class PauseScreen : Component
+public sealed class PauseScreen : MatchComponent
 {
     public Button BtnResume = null!;
     /// <summary>Shown while music and effects are on; pressing it turns them off.</summary>
@@ -59,7 +59,7 @@ public sealed class PauseScreen : Component
     {
         gameObject.SetActive(false);
         SoundHelper.GetInstance().SetLoopVolume(1f);
-        var controller = GamePlayController.GetInstance();
+        var controller = Controller;
         if (showNextBall)
         {
             controller.NextBallPause.gameObject.SetActive(true);
@@ -117,6 +117,6 @@ public sealed class PauseScreen : Component
     {
         if (!QuitPopup.activeSelf) return;
         QuitPopup.SetActive(false);
-        GamePlayController.GetInstance().LoadMenu();
+        Controller.LoadMenu();
     }
 }

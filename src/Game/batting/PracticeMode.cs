@@ -7,7 +7,7 @@ namespace RunChase.Game.Batting;
 /// The match scene as the nets: one kind of bowler ball after ball, the timing guide on, no power-up chosen or
 /// spent, nothing counted, and the last ten timings listed beside the field. Idle outside a practice.
 /// </summary>
-public sealed class PracticeMode : Component
+public sealed class PracticeMode : MatchComponent
 {
     public const string PauseLine = "Practice: no target, as many balls as you like";
     public const string QuitLine = "Leave the nets and go back to the menu.";
@@ -26,7 +26,7 @@ public sealed class PracticeMode : Component
             gameObject.SetActive(false);
             return;
         }
-        var c = GamePlayController.GetInstance();
+        var c = Controller;
         c.Bowler.SetBowler(PracticeSession.bowler, false);
         c.NextBallPause.BowlInfo.text = c.BowlerInfo();
         c.Ball.GetComponent<TimingGuide>()!.forceOn = true;
@@ -48,7 +48,7 @@ public sealed class PracticeMode : Component
     // the practice's own.
     protected override void LateUpdate()
     {
-        var hud = GamePlayController.GetInstance().HudElements;
+        var hud = Controller.HudElements;
         Hide(hud.PwBtn_SuperShot.gameObject);
         Hide(hud.PwBtn_ReverseBall.gameObject);
         if (_ballsShown != PracticeSession.ballsBowled) ShowOvers(hud.FooterManager);
@@ -73,7 +73,7 @@ public sealed class PracticeMode : Component
 
     private void OnTiming(string words, int milliseconds)
     {
-        PracticeSession.Record(GamePlayController.GetInstance().HudElements.BallCycleFeedBack.lastTimingText);
+        PracticeSession.Record(Controller.HudElements.BallCycleFeedBack.lastTimingText);
         ShowList();
     }
 
@@ -87,6 +87,6 @@ public sealed class PracticeMode : Component
 
     protected override void OnDestroy()
     {
-        if (GamePlayController.TryGetInstance() is { } c) c.HudElements.BallCycleFeedBack.TimingShown -= OnTiming;
+        Controller.HudElements.BallCycleFeedBack.TimingShown -= OnTiming;
     }
 }

@@ -10,7 +10,7 @@ namespace RunChase.Game.Batting;
 /// whose two markers slide along the pitch, and the two batsmen running on the ground. It counts the runs completed
 /// on this ball; the ball's return reads whether they are still running (a run-out) and how many they made.
 /// </summary>
-public sealed class RBTWControl : Component
+public sealed class RBTWControl : MatchComponent
 {
     private static readonly WaitForFixedUpdate FixedStep = new();
 
@@ -93,7 +93,6 @@ public sealed class RBTWControl : Component
     /// <summary>Fixed steps one run takes.</summary>
     public int RunSteps => Math.Max(1, (int)MathF.Round(runningTime / Time.fixedDeltaTime));
 
-    private static GamePlayController Controller => GamePlayController.GetInstance();
 
     protected override void Awake()
     {

@@ -6,7 +6,7 @@ namespace RunChase.Game.Batting;
 /// The swipe that plays a shot: reads the first touch each frame, draws the shot's arrow from the batsman while
 /// the finger moves, and on release plays a shot in the swipe's direction.
 /// </summary>
-public sealed class SwipeControl : Component
+public sealed class SwipeControl : MatchComponent
 {
     private const float MinSwipePixels = 10f;
     private const float DegreesPerRadian = 57.29578f;
@@ -78,13 +78,13 @@ public sealed class SwipeControl : Component
     // Swipes count only while the match clock runs, the ball is live and no shot is playing.
     private bool GateOpen()
     {
-        var c = GamePlayController.GetInstance();
+        var c = Controller;
         return !timeStopped && !c.Batsman.isPlayingShot && !c.ballCollideBat;
     }
 
     private bool Reading => _tracking && shotSwipeEnable && GateOpen();
 
-    private static BattingControl Panel => GamePlayController.GetInstance().BattingUI;
+    private BattingControl Panel => Controller.BattingUI;
 
     private void TouchBegan(Vec2 position)
     {
@@ -94,7 +94,7 @@ public sealed class SwipeControl : Component
         if (!_tracking) return;
         swipeStart = position;
         swipeLength = 0;
-        positionOffset = GamePlayController.GetInstance().Batsman.GetBatsmanPosition();
+        positionOffset = Controller.Batsman.GetBatsmanPosition();
         if (Panel.curShotType == BattingControl.SHOT_TYPE.LOFTED)
         {
             directionIndicator = loftedArrowShadow;

@@ -9,7 +9,7 @@ namespace RunChase.Game.Batting;
 /// the bat. The moment comes from the ball's own flight prediction and the stroke's frame times. It also tells a
 /// swing that missed the ball, with its timing.
 /// </summary>
-public sealed class TimingGuide : Component
+public sealed class TimingGuide : MatchComponent
 {
     /// <summary>Preference key of the guide's switch: 1 shows it (the default), 0 hides it.</summary>
     public const string PrefKey = "timing_guide";
@@ -34,7 +34,6 @@ public sealed class TimingGuide : Component
     private float _windowTime;
     private float _lastAngle = 90f;
 
-    private static GamePlayController Controller => GamePlayController.GetInstance();
 
     /// <summary>Whether the player wants the guide.</summary>
     public static bool Enabled

@@ -9,7 +9,7 @@ namespace RunChase.Game.Match;
 /// them in, zooms out only as far as that needs (never past the widest view, never showing past the ground
 /// picture), and once the ball is dead eases back to the view the hit was played in.
 /// </summary>
-public sealed class MatchCamera : Component
+public sealed class MatchCamera : MatchComponent
 {
     // The share of the way to its target the view moves each fixed step, and the most it moves in one.
     private const float PanEase = 0.2f, ZoomEase = 0.12f;
@@ -36,7 +36,6 @@ public sealed class MatchCamera : Component
     private bool _ballKept;
     private readonly Vec2[] _points = new Vec2[8];
 
-    private static GamePlayController Controller => GamePlayController.GetInstance();
 
     protected override void FixedUpdate()
     {

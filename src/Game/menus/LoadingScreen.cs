@@ -11,7 +11,7 @@ namespace RunChase.Game.Menus;
 /// and a pulsing caption; in the match scene as the intro panel, which a tap dismisses to start the first ball.
 /// Parts the scene leaves out are skipped.
 /// </summary>
-public sealed class LoadingScreen : Component
+public sealed class LoadingScreen : MatchComponent
 {
     private const float CircleTurn = -5f;
     private const float FirstAlpha = 0.3f, FadedAlpha = 0.2f;
@@ -107,7 +107,7 @@ public sealed class LoadingScreen : Component
         if (!LoadingDone || _tapped) return;
         _tapped = true;
         gameObject.SetActive(false);
-        GamePlayController.GetInstance().HudElements.PowerUpUI.UpdatePowerUpUsed();
-        GamePlayController.GetInstance().InitiateNextBall();
+        Controller.HudElements.PowerUpUI.UpdatePowerUpUsed();
+        Controller.InitiateNextBall();
     }
 }

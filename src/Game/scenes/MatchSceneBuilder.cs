@@ -65,6 +65,7 @@ public static class MatchSceneBuilder
         MenuKit.Clicks(hud.pauseButton.GetComponent<Button>()!, controller.OnGamePause);
         var moving = Enumerable.Range(groundPieces, field.childCount - groundPieces).Select(field.GetChild).ToList();
         ReplayBuilder.Build(controller, field, moving, hud.hud.gameObject, hud.nextBall);
+        MatchComponent.BindAll(controller, Engine.Current.roots);
     }
 
     // The view keeps a ball in play below the radar and the timing pill and above the footer.
