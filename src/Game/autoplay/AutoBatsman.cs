@@ -1,6 +1,7 @@
 using RunChase.Game.Ball;
 using RunChase.Game.Batting;
 using RunChase.Game.Match;
+using RunChase.Game.Menus;
 
 namespace RunChase.Game.Autoplay;
 
@@ -34,31 +35,25 @@ public sealed class AutoBatsman : Component
     private bool _mayLeave;
     private bool? _leaveIt;
 
-    private static AutoBatsman? _instance;
-
     /// <summary>The bot at the crease, if any.</summary>
-    public static AutoBatsman? current => _instance;
+    public static AutoBatsman? current => GameServices.Find<AutoBatsman>();
 
     /// <summary>Starts the bot on its own object, with its own seeded draws so it never disturbs the game's.</summary>
     public static AutoBatsman Begin(int seed, float timingError, SwipeProfile? profile = null)
     {
-        _instance?.End();
+        current?.End();
         var holder = new GameObject("AutoBatsman");
         GameObject.DontDestroyOnLoad(holder);
         var bot = holder.AddComponent<AutoBatsman>();
         bot._dice = new SeededRandom(seed);
         bot.TimingError = timingError;
         bot._planner = new StrokePlanner(profile ?? SwipeProfile.Middling);
-        _instance = bot;
+        GameServices.Put(bot);
         return bot;
     }
 
     /// <summary>Hands control back to the player.</summary>
-    public void End()
-    {
-        if (_instance == this) _instance = null;
-        Destroy(gameObject);
-    }
+    public void End() => Destroy(gameObject);
 
     protected override void Update()
     {
@@ -167,6 +162,6 @@ public sealed class AutoBatsman : Component
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        GameServices.Forget(this);
     }
 }

@@ -1,3 +1,4 @@
+using RunChase.Game.Menus;
 using RunChase.Game.Teams;
 
 namespace RunChase.Game.Match;
@@ -8,8 +9,6 @@ namespace RunChase.Game.Match;
 /// </summary>
 public sealed class ChallengeManager
 {
-    private static ChallengeManager? _instance;
-
     /// <summary>The challenge being played, updated ball by ball.</summary>
     public _ChallengeDataBundle curActiveChallenge;
     /// <summary>The challenge as it was when play began: replays and the end screen read it.</summary>
@@ -29,7 +28,7 @@ public sealed class ChallengeManager
     private bool _canReverse;
 
     // Nothing to play yet: the counters read -1, which the never-played target text shows.
-    private ChallengeManager()
+    internal ChallengeManager()
     {
         curActiveChallenge = new _ChallengeDataBundle
         {
@@ -42,15 +41,7 @@ public sealed class ChallengeManager
     }
 
     /// <summary>The singleton, created on first use.</summary>
-    public static ChallengeManager GetInstance()
-    {
-        if (_instance == null)
-        {
-            _instance = new ChallengeManager();
-            ProcessSingletons.Track(() => _instance = null);
-        }
-        return _instance;
-    }
+    public static ChallengeManager GetInstance() => GameServices.Get<ChallengeManager>();
 
     /// <summary>A copy of the active challenge.</summary>
     public _ChallengeDataBundle CurrentChallenge => curActiveChallenge;

@@ -8,8 +8,6 @@ namespace RunChase.Game.Menus;
 /// <summary>Records which of the two main scenes is active and changes between them.</summary>
 public sealed class RootGameController
 {
-    private static RootGameController? _controller;
-
     /// <summary>Scene names by state.</summary>
     public readonly string[] SceneIds = { "Menu", "Game" };
     /// <summary>The state last entered.</summary>
@@ -18,11 +16,9 @@ public sealed class RootGameController
     /// <summary>The one controller, created on first use, and with it the rewarded-advert wrapper.</summary>
     public static RootGameController GetController()
     {
-        if (_controller != null) return _controller;
-        _controller = new RootGameController();
-        ProcessSingletons.Track(() => _controller = null);
+        var controller = GameServices.Get<RootGameController>();
         AdHelper.GetInstance();
-        return _controller;
+        return controller;
     }
 
     /// <summary>

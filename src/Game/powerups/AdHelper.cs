@@ -11,8 +11,6 @@ namespace RunChase.Game.PowerUps;
 /// </summary>
 public sealed class AdHelper : Component
 {
-    private static AdHelper? _instance;
-
     /// <summary>Rewarded adverts are allowed.</summary>
     public bool AdActive = true;
     /// <summary>A rewarded video could be shown at the last request.</summary>
@@ -25,13 +23,7 @@ public sealed class AdHelper : Component
     private int _request;
 
     /// <summary>The wrapper, created on an object of its own on first use.</summary>
-    public static AdHelper GetInstance()
-    {
-        if (IsLive(_instance)) return _instance!;
-        _instance = new GameObject("AdHelper").AddComponent<AdHelper>();
-        ProcessSingletons.Track(() => _instance = null);
-        return _instance;
-    }
+    public static AdHelper GetInstance() => GameServices.Get<AdHelper>();
 
     /// <summary>Whether a rewarded request is waiting for its completion.</summary>
     public bool requestPending => _pending != null;
@@ -41,12 +33,11 @@ public sealed class AdHelper : Component
 
     protected override void Awake()
     {
-        if (IsLive(_instance) && _instance != this)
+        if (!GameServices.Claim(this))
         {
             Destroy(gameObject);
             return;
         }
-        _instance = this;
         GameObject.DontDestroyOnLoad(gameObject);
     }
 

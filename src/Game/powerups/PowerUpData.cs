@@ -1,3 +1,4 @@
+using RunChase.Game.Menus;
 namespace RunChase.Game.PowerUps;
 
 /// <summary>
@@ -30,8 +31,6 @@ public sealed class PowerUpData
     private const int TierDraw = 90, AccuracyFrom = 30, TimingFrom = 60;
     private const int ReverseFrom = 50;
 
-    private static PowerUpData? _instance;
-
     /// <summary>Owned count by kind, never below 0.</summary>
     public readonly int[] Pw_upCounts = new int[Kinds];
     /// <summary>The stock of a first start.</summary>
@@ -42,7 +41,7 @@ public sealed class PowerUpData
     public readonly Sprite?[] PW_Sprites = new Sprite?[Kinds];
 
     // A first start writes the initial stock; a count stored below 0 reads as 0.
-    private PowerUpData()
+    internal PowerUpData()
     {
         for (var i = 0; i < Kinds; i++)
         {
@@ -53,15 +52,7 @@ public sealed class PowerUpData
     }
 
     /// <summary>The stock, loaded from the preference store on first use.</summary>
-    public static PowerUpData GetInstance()
-    {
-        if (_instance == null)
-        {
-            _instance = new PowerUpData();
-            ProcessSingletons.Track(() => _instance = null);
-        }
-        return _instance;
-    }
+    public static PowerUpData GetInstance() => GameServices.Get<PowerUpData>();
 
     /// <summary>The preference key of a kind's count.</summary>
     public static string Key(int kind) => KeyPrefix + kind;

@@ -1,3 +1,4 @@
+using RunChase.Game.Menus;
 using static RunChase.Game.Presentation.SoundHelper;
 
 namespace RunChase.Game.Presentation;
@@ -43,22 +44,12 @@ public sealed class Commentry
         SOUND_FILE_ID.SFX_CMNTRY_RUNOUT_1, SOUND_FILE_ID.SFX_CMNTRY_RUNOUT_2, SOUND_FILE_ID.SFX_CMNTRY_RUNOUT_3, SOUND_FILE_ID.SFX_CMNTRY_RUNOUT_4,
     };
 
-    private static Commentry? _instance;
-
     public bool isCommentryEnable;
 
-    private Commentry() => isCommentryEnable = PlayerPrefs.GetInt(SAVE_DATA_COMMENTRY, 1) == 1;
+    internal Commentry() => isCommentryEnable = PlayerPrefs.GetInt(SAVE_DATA_COMMENTRY, 1) == 1;
 
     /// <summary>The commentary switch holder, created on first use from the preference store.</summary>
-    public static Commentry GetInstance()
-    {
-        if (_instance == null)
-        {
-            _instance = new Commentry();
-            ProcessSingletons.Track(() => _instance = null);
-        }
-        return _instance;
-    }
+    public static Commentry GetInstance() => GameServices.Get<Commentry>();
 
     /// <summary>Whether commentary is switched on.</summary>
     public bool CommentryEnable => isCommentryEnable;

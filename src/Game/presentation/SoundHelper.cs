@@ -1,3 +1,5 @@
+using RunChase.Game.Menus;
+
 namespace RunChase.Game.Presentation;
 
 /// <summary>
@@ -12,8 +14,6 @@ public sealed partial class SoundHelper : Component
     public const int MAX_SFX = 15;
     public const string BASE_PATH = "Sounds/";
 
-    private static SoundHelper? _instance;
-
     public bool isSFXOn;
     public bool isMusicOn;
     public readonly string[] SoundFileList = (string[])ClipPaths.Clone();
@@ -22,13 +22,7 @@ public sealed partial class SoundHelper : Component
     public readonly List<AudioSource> listSFXSource = new(MAX_SFX);
 
     /// <summary>The sound player, created on first use on an object of its own that survives scene changes.</summary>
-    public static SoundHelper GetInstance()
-    {
-        if (IsLive(_instance)) return _instance!;
-        _instance = new GameObject("SoundManager").AddComponent<SoundHelper>();
-        ProcessSingletons.Track(() => _instance = null);
-        return _instance;
-    }
+    public static SoundHelper GetInstance() => GameServices.Get<SoundHelper>();
 
     /// <summary>Whether music (and with it commentary) is switched on.</summary>
     public bool MusicEnabled => isMusicOn;
@@ -37,7 +31,7 @@ public sealed partial class SoundHelper : Component
 
     protected override void Awake()
     {
-        if (IsLive(_instance) && _instance != this)
+        if (!GameServices.Claim(this))
         {
             Destroy(gameObject);
             return;

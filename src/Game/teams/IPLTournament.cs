@@ -1,3 +1,4 @@
+using RunChase.Game.Menus;
 using RunChase.Game.Match;
 using static RunChase.Game.Teams.TournamentStages;
 
@@ -12,8 +13,6 @@ namespace RunChase.Game.Teams;
 /// </summary>
 public sealed partial class IPLTournament
 {
-    private static IPLTournament? _instance;
-
     public readonly _TEAM_IDS[,] LeagueMatchesIPL = TournamentFixtures.Franchise();
     public readonly _TEAM_IDS[,] LeagueMatchesCountry = TournamentFixtures.National();
     /// <summary>The fixture list of the loaded tournament.</summary>
@@ -39,18 +38,10 @@ public sealed partial class IPLTournament
     public bool isCompletePlaying;
     public _TEAM_IDS teamId = _TEAM_IDS.NONE;
 
-    private IPLTournament() => LeagueMatches = LeagueMatchesIPL;
+    internal IPLTournament() => LeagueMatches = LeagueMatchesIPL;
 
     /// <summary>The singleton, created on first use; nothing is loaded until <see cref="InitTournament"/>.</summary>
-    public static IPLTournament GetInstance()
-    {
-        if (_instance == null)
-        {
-            _instance = new IPLTournament();
-            ProcessSingletons.Track(() => _instance = null);
-        }
-        return _instance;
-    }
+    public static IPLTournament GetInstance() => GameServices.Get<IPLTournament>();
 
     /// <summary>Whether the loaded tournament is over.</summary>
     public bool TournamentComplete => isCompletePlaying;

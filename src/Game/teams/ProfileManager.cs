@@ -1,3 +1,4 @@
+using RunChase.Game.Menus;
 namespace RunChase.Game.Teams;
 
 /// <summary>
@@ -13,8 +14,6 @@ public sealed class ProfileManager
     private static readonly string[] HistoryKeys =
         Enumerable.Range(FirstKeyNumber, MATCH_HISTORY_COUNT).Select(n => "data_" + n).ToArray();
 
-    private static ProfileManager? _instance;
-
     /// <summary>Results, oldest first; true is a win.</summary>
     public readonly bool[] lastMatchHistoryList = new bool[MATCH_HISTORY_COUNT];
 
@@ -22,7 +21,7 @@ public sealed class ProfileManager
     public int last10WinCount { get; private set; }
 
     // A missing key reads as a loss, so a new player starts at 0%.
-    private ProfileManager()
+    internal ProfileManager()
     {
         for (var i = 0; i < MATCH_HISTORY_COUNT; i++)
             lastMatchHistoryList[i] = PlayerPrefs.GetInt(HistoryKeys[i], 0) != 0;
@@ -30,15 +29,7 @@ public sealed class ProfileManager
     }
 
     /// <summary>The singleton; the history is read from the store when it is created.</summary>
-    public static ProfileManager GetInstance()
-    {
-        if (_instance == null)
-        {
-            _instance = new ProfileManager();
-            ProcessSingletons.Track(() => _instance = null);
-        }
-        return _instance;
-    }
+    public static ProfileManager GetInstance() => GameServices.Get<ProfileManager>();
 
     /// <summary>Wins of the last ten matches in percent, in steps of 10.</summary>
     public float GetWinPercentHistory() => last10WinCount * 100f / MATCH_HISTORY_COUNT;
