@@ -132,7 +132,7 @@ public sealed class HUDManager : MatchComponent
     // The controller's Start faces the bowler while that is offered, and is the back key otherwise.
     private void OnStart()
     {
-        var c = GamePlayController.GetInstance();
+        var c = Controller;
         if (c.NextBallPause.FaceBowlerShown && !c.PauseMenu.gameObject.activeSelf) c.NextBallPause.OnFaceBowler();
         else OnBackKey();
     }

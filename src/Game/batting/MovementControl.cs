@@ -44,7 +44,7 @@ public sealed class MovementControl : MatchComponent
         if (way == 0 || !MoveIndecator.gameObject.activeInHierarchy) return;
         var x = Math.Clamp(MoveOffset() + way * SlideSpeed * Time.deltaTime, LeftLimit + 1, RightLimit - 1);
         SetHandleX(x);
-        GamePlayController.GetInstance().Batsman.MoveBatsman(x);
+        Controller.Batsman.MoveBatsman(x);
     }
 
     /// <summary>Bound to the handle's drag end.</summary>

@@ -8,7 +8,7 @@ namespace RunChase.Game.Batting;
 /// stroke. Controller: A plays the left stick's direction at its length's power, or the right stick flicked
 /// out plays its direction at full power.
 /// </summary>
-public sealed class StrokeKeys : Component
+public sealed class StrokeKeys : MatchComponent
 {
     // Two direction keys pressed this many frames apart or less make one diagonal stroke.
     public const int ChordFrames = 3;
@@ -25,7 +25,7 @@ public sealed class StrokeKeys : Component
     private int _pendingSince;
     private bool _flickArmed = true;
 
-    private static SwipeControl Swipe => GamePlayController.GetInstance().BattingUI.SwipwBatting;
+    private SwipeControl Swipe => Controller.BattingUI.SwipwBatting;
 
     protected override void Update()
     {

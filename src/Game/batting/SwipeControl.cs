@@ -171,7 +171,7 @@ public sealed class SwipeControl : MatchComponent
         return true;
     }
 
-    private static void Release(float degree)
+    private void Release(float degree)
     {
         var panel = Panel;
         panel.PlayShot(degree);
