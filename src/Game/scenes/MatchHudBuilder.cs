@@ -47,18 +47,17 @@ internal static class MatchHudBuilder
 
     // The match's two sides, their scores and the target, on the menu's loading backdrop; a tap starts. The backdrop is
     // opaque so that none of the HUD under it shows through.
-    private static LoadingScreen BuildIntro(GameObject root)
+    private static MatchIntro BuildIntro(GameObject root)
     {
         var tapArea = MenuKit.Sized("Intro", root, Vec2.Zero, new Vec2(CanvasSpace.Width, CanvasSpace.Height), MenuArtPaths.Backdrop, White, Navy);
         tapArea.raycastTarget = true;
-        var intro = tapArea.gameObject.AddComponent<LoadingScreen>();
-        intro.LoadingDone = true;
+        var intro = tapArea.gameObject.AddComponent<MatchIntro>();
         intro.TapArea = tapArea.gameObject.AddComponent<Button>();
         MenuKit.ClickSound(intro.TapArea);
         tapArea.gameObject.AddComponent<FocusGroup>().defaultButton = intro.TapArea;
         var card = MenuKit.Card("Card", tapArea.gameObject, new Vec2(0, 150), new Vec2(1400, 560));
         Label("Title", card, new Vec2(0, 215), new Vec2(1200, 60), "YOUR CHALLENGE", 40, Gold, style: FontStyle.Bold);
-        LoadingPanelBuilder.FillSummary(intro, card);
+        LoadingPanelBuilder.FillSummary(intro.Summary, card);
         var tap = Label("Tap", tapArea.gameObject, new Vec2(0, -170), new Vec2(1100, 60), "Tap to start", 40, Gold, style: FontStyle.Bold);
         MenuKit.Breathe(tap.gameObject);
         PromptBuilder.Hint(tap, new Vec2(-140, 0), "Enter", PadButtons.A, "to start");

@@ -79,9 +79,9 @@ public class MenuStartTests
 
         var panel = menu.LoadingTimeInfo;
         Assert.True(panel.gameObject.activeSelf);
-        Assert.Equal(TeamData.TeamFullNameList[(int)Enum.Parse<_TEAM_IDS>(firstShown)], panel.T1Name!.text);
-        Assert.Equal((firstLine, secondLine), (panel.T1Score!.text, panel.T2Score!.text));
-        Assert.Equal("Score 45 runs in 24 balls to help KKR win.", panel.ChallengeText.text);
+        Assert.Equal(TeamData.TeamFullNameList[(int)Enum.Parse<_TEAM_IDS>(firstShown)], panel.Summary.T1Name!.text);
+        Assert.Equal((firstLine, secondLine), (panel.Summary.T1Score!.text, panel.Summary.T2Score!.text));
+        Assert.Equal("Score 45 runs in 24 balls to help KKR win.", panel.Summary.ChallengeText.text);
         Assert.True(h.host.RunUntil(() => SceneManager.GetActiveScene().name == MatchSceneBuilder.SceneName, 1f));
         Assert.Equal(_GAME_STATE.INGAME, RootGameController.GetController().CurrentState);
     }
@@ -94,14 +94,14 @@ public class MenuStartTests
         ChallengeManager.GetInstance().SetCurActiveChallenge(Bundle(MATCH_TYPE.QUICK_CHALLENGE));
         // Shown without loading, to watch it for a while.
         menu.LoadingTimeInfo.gameObject.SetActive(true);
-        var caption = menu.LoadingTimeInfo.LoadingText!;
+        var caption = menu.LoadingTimeInfo.LoadingText;
         var alphas = new List<float>();
         for (var i = 0; i < 120; i++)
         {
             h.host.RunFrame();
             alphas.Add(caption.color.a);
         }
-        Assert.True(menu.LoadingTimeInfo.LoadingCircle!.transform.localRotation < -300);
+        Assert.True(menu.LoadingTimeInfo.LoadingCircle.transform.localRotation < -300);
         Assert.InRange(alphas.Min(), 0.2f, 0.35f);
         Assert.Equal(1f, alphas.Max());
         h.Click("HomeScreen/QuickChallenge");

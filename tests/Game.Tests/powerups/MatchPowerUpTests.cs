@@ -91,7 +91,7 @@ public class MatchPowerUpTests
         m.ToFirstBall();
         Assert.False(m.c.NextBallPause.BlockedBy!.activeSelf);
         Bar(m).UpdatePowerUpUsed(); // a second commit spends nothing
-        m.c.NextBallPause.BlockedBy.GetComponent<RunChase.Game.Menus.LoadingScreen>()!.OnScreenTap();
+        m.c.NextBallPause.BlockedBy.GetComponent<RunChase.Game.Batting.MatchIntro>()!.OnScreenTap();
 
         Assert.Equal((0, 2), (stock.GetPowerUpCount(PW_ID.GOLD_TIMING), stock.GetPowerUpCount(PW_ID.IRON_STRENGTH)));
         Assert.Equal(Enumerable.Range(0, 11).Select(i => stock.defaultPwCount[i] - (i is 2 or 6 ? 1 : 0)), stock.Pw_upCounts);
