@@ -42,7 +42,7 @@ public sealed class HUDManager : MatchComponent
         if (PracticeSession.active) PracticeSession.ballsBowled++;
         else
         {
-            MatchRecord.GetInstance().Add(BallRecord.Reported(GamePlayController.GetInstance(), score, outState, addedRun));
+            MatchRecord.GetInstance().Add(BallRecord.Reported(Controller, score, outState, addedRun));
             ChallengeManager.GetInstance().UpdateScore(Math.Max(score, 0) + addedRun, score == -1);
             FooterManager.UpdateResult();
         }

@@ -1,4 +1,5 @@
 using RunChase.Game.Ball;
+using RunChase.Game.Menus;
 
 namespace RunChase.Game.Match;
 
@@ -12,7 +13,6 @@ public sealed class MatchRecord
     // More than any challenge asks for; a longer match grows the list once, up to the most reserved ahead.
     private const int TypicalBalls = 120, MostReserved = 600;
 
-    private static MatchRecord? _instance;
     private readonly List<BallRecord> _balls = new(TypicalBalls);
 
     /// <summary>The challenge when the match began.</summary>
@@ -20,18 +20,10 @@ public sealed class MatchRecord
     /// <summary>The ground the shots were played on.</summary>
     public FieldShape field { get; private set; }
 
-    private MatchRecord() { }
+    internal MatchRecord() { }
 
     /// <summary>The singleton, created on first use.</summary>
-    public static MatchRecord GetInstance()
-    {
-        if (_instance == null)
-        {
-            _instance = new MatchRecord();
-            ProcessSingletons.Track(() => _instance = null);
-        }
-        return _instance;
-    }
+    public static MatchRecord GetInstance() => GameServices.Get<MatchRecord>();
 
     /// <summary>A new match from this challenge on this ground: the balls of the last one are forgotten.</summary>
     public void Begin(_ChallengeDataBundle challenge, FieldShape ground)

@@ -19,6 +19,8 @@ public static class GameServices
         [typeof(ProfileManager)] = static () => new ProfileManager(),
         [typeof(IPLTournament)] = static () => new IPLTournament(),
         [typeof(Commentry)] = static () => new Commentry(),
+        [typeof(MatchRecord)] = static () => new MatchRecord(),
+        [typeof(CareerRecord)] = static () => CareerRecord.ReadFrom(Engine.Current.prefs),
         // The components live on objects of their own that survive scene changes.
         [typeof(SoundHelper)] = static () => new GameObject("SoundManager").AddComponent<SoundHelper>(),
         [typeof(AdHelper)] = static () => new GameObject("AdHelper").AddComponent<AdHelper>(),

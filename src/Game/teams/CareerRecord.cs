@@ -1,4 +1,5 @@
 using RunChase.Game.Match;
+using RunChase.Game.Menus;
 
 namespace RunChase.Game.Teams;
 
@@ -13,8 +14,6 @@ public sealed class CareerRecord
     /// <summary>Every key of the career begins with this; no other part of the game uses such keys.</summary>
     public const string KeyPrefix = "career_";
     public const int WheelShots = 200, BestChaseCount = 5, TeamCount = 16;
-
-    private static CareerRecord? _instance;
 
     /// <summary>Matches played and won, by kind of match.</summary>
     public readonly int[] played = new int[3], won = new int[3];
@@ -33,15 +32,7 @@ public sealed class CareerRecord
     private CareerRecord() { }
 
     /// <summary>The singleton, read from the store when first asked for.</summary>
-    public static CareerRecord GetInstance()
-    {
-        if (_instance == null)
-        {
-            _instance = ReadFrom(Engine.Current.prefs);
-            ProcessSingletons.Track(() => _instance = null);
-        }
-        return _instance;
-    }
+    public static CareerRecord GetInstance() => GameServices.Get<CareerRecord>();
 
     /// <summary>The career as a store holds it; nothing when it holds none or a damaged one.</summary>
     public static CareerRecord ReadFrom(PreferenceStore store)

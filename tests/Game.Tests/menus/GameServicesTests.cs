@@ -12,7 +12,8 @@ public class GameServicesTests
     private static object[] Services() => new object[]
     {
         RootGameController.GetController(), ChallengeManager.GetInstance(), PowerUpData.GetInstance(), ProfileManager.GetInstance(),
-        IPLTournament.GetInstance(), Commentry.GetInstance(), SoundHelper.GetInstance(), AdHelper.GetInstance(),
+        IPLTournament.GetInstance(), Commentry.GetInstance(), MatchRecord.GetInstance(), CareerRecord.GetInstance(),
+        SoundHelper.GetInstance(), AdHelper.GetInstance(),
     };
 
     [Fact]
