@@ -80,7 +80,7 @@ public sealed class GamePlayController : Component
     /// <summary>How the last hit was timed.</summary>
     public _HIT_TIMING shotTiming;
 
-    /// <summary>The controller of the loaded match scene.</summary>
+    /// <summary>The controller of the loaded match scene, for code outside it; the scene's own components are handed it.</summary>
     public static GamePlayController GetInstance() =>
         _instance ?? throw new InvalidOperationException("no match scene is loaded");
 
