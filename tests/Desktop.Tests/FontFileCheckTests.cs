@@ -58,7 +58,8 @@ public class FontFileCheckTests
 
         var (fonts, error, _) = FontChoice.Choose(path, []);
         Assert.Null(fonts);
-        Assert.Equal($"--font {path} cannot be used: ", error![..(error.IndexOf(": ", StringComparison.Ordinal) + 2)]);
+        Assert.NotNull(error);
+        Assert.Equal($"--font {path} cannot be used: ", error[..(error.IndexOf(": ", StringComparison.Ordinal) + 2)]);
         Assert.Contains(reason, error);
         Assert.DoesNotContain('\n', error);
     }
