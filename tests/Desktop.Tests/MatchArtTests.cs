@@ -16,7 +16,12 @@ public sealed class MatchArtTests : IDisposable
     public MatchArtTests()
     {
         ArtLibrary.Generate(_host.engine.resources);
-        GameSetup.RegisterAll(_host.engine);
+        _c = LoadMatch(_host);
+    }
+
+    private static GamePlayController LoadMatch(HeadlessHost host)
+    {
+        GameSetup.RegisterAll(host.engine);
         ChallengeManager.GetInstance().SetCurActiveChallenge(new _ChallengeDataBundle
         {
             runsToMake = 30, ballToFace = 12, currentBall = 36, currentRun = 50,
@@ -24,8 +29,8 @@ public sealed class MatchArtTests : IDisposable
         });
         TeamData.DressMatch(_TEAM_IDS.MI, _TEAM_IDS.CSK);
         SceneManager.LoadScene(MatchSceneBuilder.SceneName);
-        _host.RunFrame();
-        _c = GamePlayController.GetInstance();
+        host.RunFrame();
+        return GamePlayController.GetInstance();
     }
 
     public void Dispose() => _host.Dispose();
@@ -41,6 +46,22 @@ public sealed class MatchArtTests : IDisposable
             Assert.All(a.FrameList, f => Assert.NotNull(f.Frame!.sprite));
         });
     }
+
+    [Fact]
+    public void Without_the_art_every_figure_animation_keeps_the_arts_frames_stays_and_events()
+    {
+        var drawn = Timings(_c);
+        using var bare = new HeadlessHost();
+        var standIns = Timings(LoadMatch(bare));
+
+        Assert.Equal(drawn.Count, standIns.Count);
+        for (var i = 0; i < drawn.Count; i++) Assert.Equal(drawn[i], standIns[i]);
+    }
+
+    private static List<string> Timings(GamePlayController c) =>
+        c.FieldGround.GetComponentsInChildren<AnimationManager>(true)
+            .Select(a => a.gameObject.name + ": " + string.Join(" ", a.FrameList.Select(f => $"{f.StayTime:0.###}{(f.EventKey.Length > 0 ? "/" + f.EventKey : "")}")))
+            .ToList();
 
     [Fact]
     public void The_scene_times_the_release_and_the_takes_on_the_frames_the_art_draws_them()

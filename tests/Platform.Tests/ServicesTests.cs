@@ -81,6 +81,24 @@ public class ServicesTests
     }
 
     [Fact]
+    public void AMissingResourceIsLoggedOnceByItsPath()
+    {
+        var log = new List<string>();
+        using var host = new HeadlessHost(new EngineOptions { logLines = log });
+        host.engine.resources.Register("UI/Panel", new Material("Panel", ColorRGBA.white));
+
+        for (var i = 0; i < 3; i++)
+        {
+            Resources.Load<Material>("UI/Missing");
+            Resources.Load<Material>("/UI\\Missing/");
+            Resources.Load<Material>("UI/Panel");
+            Resources.Load<AudioClip>("UI/Panel");
+        }
+
+        Assert.Equal(["warning: resource missing: UI/Missing"], log.Where(l => l.Contains("resource")));
+    }
+
+    [Fact]
     public void OnlyWebLinksAreOpenedAndQuitIsPassedToTheHost()
     {
         var log = new List<string>();

@@ -13,7 +13,7 @@ namespace RunChase.Art.Field;
 /// - Boundary ellipse: centre (0, 0), semi-axes 1800 (x) and 1625 (y), the middle of the rope: 65 m
 ///   straight up and down from the striker, 72 m square.
 /// - Ground extent 4586.4 x 3376.8 (x -2293.2..2293.2, y -1688.4..1688.4), the size the radar divides by.
-/// - The picture is six tiles (GroundTilePaths). Each sprite's pivot is the field origin: put each on an
+/// - The picture is six tiles (FieldPaths.GroundTiles). Each sprite's pivot is the field origin: put each on an
 ///   Image under the ground object at local (0, 0), in the listed order, with image.sprite = tile,
 ///   image.SetNativeSize() and image.pivot = tile.pivot. Its local units are then field units.
 /// - The radar picture (FieldPaths.MiniGround, 320 x 236 canvas units, pivot at its centre) shows the whole
@@ -59,11 +59,4 @@ public static class FieldGeometry
     public const float BoundaryRadiusX = 1800f, BoundaryRadiusY = 1625f;
     /// <summary>Radius of the fielding circle around each middle stump (30 yards).</summary>
     public const float InnerCircleRadius = 686f;
-
-    /// <summary>The ground tiles, bottom layer first.</summary>
-    public static readonly string[] GroundTilePaths =
-    {
-        FieldPaths.GroundFarBottom, FieldPaths.GroundFarTop, FieldPaths.GroundFarLeft, FieldPaths.GroundFarRight,
-        FieldPaths.GroundNear, FieldPaths.GroundPitch,
-    };
 }

@@ -24,7 +24,7 @@ internal sealed class GalleryCatalog
             sequences.Add(new(path, seq));
             foreach (var f in seq.frames) frames.Add(f);
         }
-        var tiles = FieldGeometry.GroundTilePaths.ToHashSet();
+        var tiles = FieldPaths.GroundTiles.ToHashSet();
         hasGround = tiles.All(t => store.Load<Sprite>(t) != null);
         foreach (var path in paths)
         {

@@ -10,9 +10,6 @@ namespace RunChase.Art.Gallery;
 /// </summary>
 internal static class GroundView
 {
-    /// <summary>Depth gain of the match: an object at field y is drawn at 1 + gain × (-y / 100).</summary>
-    private const float ScaleFactor100p = 0.0227f;
-
     public static readonly (string label, float scale, Vec2 centre)[] Zooms =
     {
         ("Whole ground", 0.3f, new Vec2(0, 0)),
@@ -26,7 +23,7 @@ internal static class GroundView
         var (_, scale, centre) = Zooms[zoom];
         var ground = Widgets.Node("FieldGround", page, -centre * scale);
         ground.transform.localScale = new Vec3(scale, scale, 1);
-        foreach (var path in G.GroundTilePaths)
+        foreach (var path in FieldPaths.GroundTiles)
         {
             var tile = Resources.Load<Sprite>(path);
             if (tile == null) continue;
@@ -57,7 +54,7 @@ internal static class GroundView
     {
         var sprite = Resources.Load<Sprite>(path);
         if (sprite == null) return;
-        var k = 1 + ScaleFactor100p * (-at.Y / 100f);
+        var k = FieldDepth.DepthScaleAt(at.Y);
         var holder = Widgets.Node(path, ground, at);
         holder.transform.localScale = new Vec3(k, k, 1);
         Widgets.Picture("Picture", holder, new Vec2(0, lift), sprite.size, sprite, color).SetSprite(sprite);

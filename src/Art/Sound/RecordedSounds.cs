@@ -3,7 +3,7 @@ namespace RunChase.Art.Sound;
 /// <summary>The recorded clips shipped inside this assembly (the commentary), by resource path.</summary>
 internal static class RecordedSounds
 {
-    private const string Prefix = "Sounds/";
+    private const string Prefix = SoundPaths.Root;
 
     public static List<(string path, object asset)> Build()
     {

@@ -10,9 +10,6 @@ namespace RunChase.Art.Ui;
 /// </summary>
 internal static class RunButtonArt
 {
-    /// <summary>Resource paths of the two faces, 160 × 160.</summary>
-    public const string TakeRunPath = "UI/RunButton/TakeRun", CancelRunPath = "UI/RunButton/CancelRun";
-
     private const int Size = ButtonArt.Round;
     private const float Middle = Size / 2f;
     // The face stands a few pixels above its lip, so its middle is a little above the canvas's.
@@ -22,8 +19,8 @@ internal static class RunButtonArt
 
     public static IEnumerable<SpriteJob> Jobs()
     {
-        yield return new SpriteJob(TakeRunPath, Size, Size, TakeRun);
-        yield return new SpriteJob(CancelRunPath, Size, Size, CancelRun);
+        yield return new SpriteJob(UiPaths.TakeRun, Size, Size, TakeRun);
+        yield return new SpriteJob(UiPaths.CancelRun, Size, Size, CancelRun);
     }
 
     private static void TakeRun(SKCanvas c)

@@ -15,7 +15,6 @@ internal sealed class RunCaller
 {
     // Seconds the fielder takes from reaching the ball to letting go of his throw.
     private const float GatherAndThrow = 0.7f;
-    private const string ThrowReleaseKey = "ReleaseBall";
     /// <summary>How much longer than a run the ball must take before the bot sets off.</summary>
     public const float Caution = 1.15f;
     // The largest misjudgement of the ball's time, as a share of it.
@@ -101,7 +100,7 @@ internal sealed class RunCaller
     {
         var anim = f.curAnimation;
         var into = anim.GetTimeTillFrame(anim.GetActiveFrameIndex() - 1);
-        var release = f.ThrowAction.AnimationList[(int)f.curDirection].GetTimeTillEvent(ThrowReleaseKey);
+        var release = f.ThrowAction.AnimationList[(int)f.curDirection].GetTimeTillEvent(FigurePaths.FielderReleaseKey);
         return f.curAnimState == _FIELDER_ANIM_TYPE.PICKING_UP ? anim.PlayingTime - into + release : MathF.Max(0, release - into);
     }
 

@@ -12,10 +12,6 @@ namespace RunChase.Game.Ball;
 /// </summary>
 public sealed class BowlerManager : MatchComponent, AnimEventListener
 {
-    private const string ReleaseKey = "release_ball";
-    private const int FastReleaseFrame = 15;
-    private const int OffSpinReleaseFrame = 11;
-
     /// <summary>Fast run-up over the wicket, played while <see cref="OverTheWicket"/> is set.</summary>
     public AnimationManager FastBowler_RO = null!;
     public AnimationManager FastBowler_RR = null!;
@@ -58,10 +54,10 @@ public sealed class BowlerManager : MatchComponent, AnimEventListener
         var colour = TeamData.BowlingTeamColor;
         var material = TeamData.BowlingTeamMaterial;
         BowlerStand.Init(colour, material, this, null);
-        var fastRelease = new List<AnimationManager._EventData> { new() { frame_id = FastReleaseFrame, event_key = ReleaseKey } };
+        var fastRelease = new List<AnimationManager._EventData> { new() { frame_id = FigureTimings.FastRelease, event_key = FigurePaths.BowlerReleaseKey } };
         FastBowler_RO.Init(colour, material, this, fastRelease);
         FastBowler_RR.Init(colour, material, this, fastRelease);
-        var spinRelease = new List<AnimationManager._EventData> { new() { frame_id = OffSpinReleaseFrame, event_key = ReleaseKey } };
+        var spinRelease = new List<AnimationManager._EventData> { new() { frame_id = FigureTimings.OffSpinRelease, event_key = FigurePaths.BowlerReleaseKey } };
         OffSpinBowler_RO.Init(colour, material, this, spinRelease);
         OffSpinBowler_RR.Init(colour, material, this, spinRelease);
         OverTheWicket = false;
@@ -94,7 +90,7 @@ public sealed class BowlerManager : MatchComponent, AnimEventListener
 
     public void OnFrameEventTrigger(AnimationManager anim, FrameManager frame)
     {
-        if (frame.EventKey == ReleaseKey) Controller.Ball.StartBowlerBowl();
+        if (frame.EventKey == FigurePaths.BowlerReleaseKey) Controller.Ball.StartBowlerBowl();
     }
 
     // The run-up stays on its last frame until the ball is over.

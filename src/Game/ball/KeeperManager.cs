@@ -18,8 +18,6 @@ public sealed class KeeperManager : Component
         SIT_DOWN = 3,
     }
 
-    private const int NormalTakeFrame = 3;
-    private const int DivingTakeFrame = 4;
     private const float NormalReachLeft = -40f;
     private const float NormalReachRight = 120f;
     private const float MirrorBelowX = 64f;
@@ -58,7 +56,7 @@ public sealed class KeeperManager : Component
     {
         var x = pos.X;
         var normal = x > NormalReachLeft && x < NormalReachRight;
-        var lead = normal ? KeeperKeepNormal.GetTimeTillFrame(NormalTakeFrame) : KeeperKeepJump.GetTimeTillFrame(DivingTakeFrame);
+        var lead = normal ? KeeperKeepNormal.GetTimeTillFrame(FigureTimings.NormalTake) : KeeperKeepJump.GetTimeTillFrame(FigureTimings.DivingTake);
         var take = normal ? _KEEPER_ANIM_STATE.KEEP_NORMAL : _KEEPER_ANIM_STATE.KEEP_JUMP;
         StopTake();
         _take = StartCoroutine(TriggerKeeperKeep(reachTime - lead, take, x < MirrorBelowX));

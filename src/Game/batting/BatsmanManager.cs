@@ -26,7 +26,7 @@ public sealed class BatsmanManager : MatchComponent, AnimEventListener
     public float[] LoftedElevation = { 22, 20, 20, 20, 22, 20, 20, 20 };
     public float[] DefenceElevation = { 5, 5, 5 };
     /// <summary>By shot id 0 to 18: the frame of the shot at which the ball should meet the bat.</summary>
-    public int[] PerfectConnectFrame = { 6, 7, 6, 7, 9, 9, 6, 8, 6, 7, 6, 7, 9, 9, 6, 8, 6, 7, 6 };
+    public int[] PerfectConnectFrame = FigurePaths.PerfectConnectFrames.ToArray();
     public AnimationManager[] NormalShots = new AnimationManager[8];
     public AnimationManager[] LoftedShots = new AnimationManager[8];
     public AnimationManager[] DefenseShots = new AnimationManager[3];

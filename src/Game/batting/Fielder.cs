@@ -11,9 +11,6 @@ namespace RunChase.Game.Batting;
 /// </summary>
 public sealed class Fielder : MatchComponent, AnimEventListener
 {
-    private const string PickUpMark = "_P_";
-    private const string CatchMark = "_C_";
-    private const string ReleaseKey = "ReleaseBall";
     private const float ThrowHeight = 170f;
 
     public int fielderId;
@@ -175,9 +172,9 @@ public sealed class Fielder : MatchComponent, AnimEventListener
     public void OnAnimCycleEnd(AnimationManager anim)
     {
         var name = anim.gameObject.name;
-        if (name.Contains(PickUpMark))
+        if (name.Contains(FigurePaths.PickUpMark))
             SetFielderStateAnim(_FIELDER_ANIM_TYPE.THROWING, Position, StrikersWicket, Vec2.Zero);
-        else if (name.Contains(CatchMark))
+        else if (name.Contains(FigurePaths.CatchMark))
         {
             var c = Controller;
             c.HudElements.ShowBallResult(-1, _OUT_TYPE.CAUGHT, 0, 0);
@@ -187,6 +184,6 @@ public sealed class Fielder : MatchComponent, AnimEventListener
 
     public void OnFrameEventTrigger(AnimationManager anim, FrameManager frame)
     {
-        if (frame.EventKey == ReleaseKey) Controller.Ball.SetBallReturnToKeeper(Position, ThrowHeight, false);
+        if (frame.EventKey == FigurePaths.FielderReleaseKey) Controller.Ball.SetBallReturnToKeeper(Position, ThrowHeight, false);
     }
 }

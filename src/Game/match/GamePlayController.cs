@@ -29,7 +29,7 @@ public sealed class GamePlayController : Component
     private bool _leaving;
 
     /// <summary>Size gain with depth: an object at field y is drawn at 1 + ScaleFactor100p × (−y / 100).</summary>
-    public float ScaleFactor100p = 0.0227f;
+    public float ScaleFactor100p = FieldDepth.Gain;
     /// <summary>Field y of the striker's stumps line.</summary>
     public float StrikerWicketPos;
     /// <summary>Field y of the centre of the bat window.</summary>

@@ -12,7 +12,7 @@ public sealed partial class SoundHelper : Component
     public const string PREF_KEY_MUSIC = "sound_state";
     public const int MAX_MUSIC = 4;
     public const int MAX_SFX = 15;
-    public const string BASE_PATH = "Sounds/";
+    public const string BASE_PATH = SoundPaths.Root;
 
     public bool isSFXOn;
     public bool isMusicOn;

@@ -12,12 +12,6 @@ internal static class BallBuilder
     private static readonly ColorRGBA BallShadow = new(0, 0, 0, 0.35f);
     private static readonly ColorRGBA MarkerColour = new(1f, 0.85f, 0.2f, 0.6f);
     private static readonly ColorRGBA FlashColour = new(1f, 0.95f, 0.7f, 0.9f);
-    private const string BallArt = "Props/Ball";
-    private const string BallShadowArt = "Props/BallShadow";
-    private const string PitchSpotArt = "Props/PitchSpot";
-    private const string FlashArt = "Props/CollisionFlash";
-    private const string TrailArt = "Props/TrailMark";
-    private const int ArrowLevels = 5;
     // Larger than life, like the figures, so the ball is easy to follow; drawn 6 to 7 pixels across at 720 p
     // (no larger than a fielder's head), up to 30 % larger high in the air.
     private const float BallEnlargement = 1.5f;
@@ -27,29 +21,25 @@ internal static class BallBuilder
     private static readonly Vec2 ArrowSize = new(64, 128);
     private const float TrailMarkSize = 12f;
     private const float GuideRingSize = 24f;
-    private const string GuideRingArt = "UI/GuideRing";
     private const float FlashLife = 0.25f;
     private const float TrailStay = 0.35f;
 
-    // Where the ball leaves the hand on a run-up's release frame, in sprite units from its mark, as the art draws it.
-    internal static readonly Vec2 FastRoundHand = new(31, 52), FastOverHand = new(-48, 52);
-    internal static readonly Vec2 OffSpinRoundHand = new(13, 79), OffSpinOverHand = new(-30, 79);
     // Height of the release above the ball's ground point: low enough that some straight deliveries hit the stumps.
     private const float ReleaseHeight = 70f;
 
     public static BallDynamics Build(GameObject field)
     {
         var marker = BuildMarker(field);
-        var flash = UiKit.Picture("CollisionFlash", field, Vec2.Zero, FlashArt, new Vec2(40, 40), FlashColour).gameObject;
+        var flash = UiKit.Picture("CollisionFlash", field, Vec2.Zero, PropPaths.CollisionFlash, new Vec2(40, 40), FlashColour).gameObject;
         flash.AddComponent<FlashFade>().Life = FlashLife;
         var obj = new GameObject("BallDynamics", field);
         var ball = obj.AddComponent<BallDynamics>();
         ball.pitchPoint = marker;
         ball.CollissionEffect = flash;
-        ball.Shadow = Enlarged(UiKit.Picture("Shadow", obj, Vec2.Zero, BallShadowArt, new Vec2(11, 5), BallShadow));
-        ball.Ball = Enlarged(UiKit.Picture("Ball", obj, Vec2.Zero, BallArt, BallSize, BallWhite));
-        ball.BowlingPosFast = new[] { Release(FastStand, FastRoundHand), Release(FastStandOver, FastOverHand) };
-        ball.BowlingPosOffSpin = new[] { Release(OffSpinStand, OffSpinRoundHand), Release(OffSpinStandOver, OffSpinOverHand) };
+        ball.Shadow = Enlarged(UiKit.Picture("Shadow", obj, Vec2.Zero, PropPaths.BallShadow, new Vec2(11, 5), BallShadow));
+        ball.Ball = Enlarged(UiKit.Picture("Ball", obj, Vec2.Zero, PropPaths.Ball, BallSize, BallWhite));
+        ball.BowlingPosFast = new[] { Release(FastStand, FigurePaths.FastRoundReleaseHand), Release(FastStandOver, FigurePaths.FastOverReleaseHand) };
+        ball.BowlingPosOffSpin = new[] { Release(OffSpinStand, FigurePaths.OffSpinRoundReleaseHand), Release(OffSpinStandOver, FigurePaths.OffSpinOverReleaseHand) };
         ball.pf_trail = TrailMark;
         ball.ReadableSize = new BallSizeRule(ball.Ball.GetComponent<Image>()!.size.Y, SmallestBall, LargestBall, BallGrowthPerHeight, MostBallGrowth);
         BuildTimingGuide(obj, ball.Ball);
@@ -61,7 +51,7 @@ internal static class BallBuilder
     {
         var guide = ballObject.AddComponent<TimingGuide>();
         guide.RingSize = new Vec2(GuideRingSize, GuideRingSize);
-        guide.Ring = UiKit.Picture("TimingRing", ballPicture, Vec2.Zero, GuideRingArt, guide.RingSize, ColorRGBA.white);
+        guide.Ring = UiKit.Picture("TimingRing", ballPicture, Vec2.Zero, UiPaths.GuideRing, guide.RingSize, ColorRGBA.white);
         guide.Ring.size = guide.RingSize;
     }
 
@@ -80,19 +70,19 @@ internal static class BallBuilder
 
     private static PitchPoint BuildMarker(GameObject field)
     {
-        var spot = UiKit.Picture("PitchMarker", field, Vec2.Zero, PitchSpotArt, new Vec2(22, 12), MarkerColour).gameObject;
+        var spot = UiKit.Picture("PitchMarker", field, Vec2.Zero, PropPaths.PitchSpot, new Vec2(22, 12), MarkerColour).gameObject;
         var marker = spot.AddComponent<PitchPoint>();
-        marker.SwingIndecators = Arrows(spot, "Props/PitchMarker/Swing");
-        marker.SpinIndecators = Arrows(spot, "Props/PitchMarker/Spin");
+        marker.SwingIndecators = Arrows(spot, "Swing", PropPaths.SwingArrow);
+        marker.SpinIndecators = Arrows(spot, "Spin", PropPaths.SpinArrow);
         return marker;
     }
 
-    private static Image[] Arrows(GameObject marker, string artPrefix)
+    private static Image[] Arrows(GameObject marker, string name, Func<int, string> path)
     {
-        var arrows = new Image[ArrowLevels];
-        for (var i = 0; i < ArrowLevels; i++)
+        var arrows = new Image[PropPaths.ArrowLevels];
+        for (var i = 0; i < PropPaths.ArrowLevels; i++)
         {
-            arrows[i] = UiKit.Picture(artPrefix.Split('/')[^1] + i, marker, Vec2.Zero, artPrefix + i, ArrowSize, ColorRGBA.white);
+            arrows[i] = UiKit.Picture(name + i, marker, Vec2.Zero, path(i), ArrowSize, ColorRGBA.white);
             arrows[i].gameObject.SetActive(false);
         }
         return arrows;
@@ -101,7 +91,7 @@ internal static class BallBuilder
     // The ball scales each mark as it is drawn itself.
     private static GameObject TrailMark(GameObject? parent)
     {
-        var mark = UiKit.Picture("Trail", parent!, Vec2.Zero, TrailArt, new Vec2(TrailMarkSize, TrailMarkSize), BallWhite);
+        var mark = UiKit.Picture("Trail", parent!, Vec2.Zero, PropPaths.TrailMark, new Vec2(TrailMarkSize, TrailMarkSize), BallWhite);
         mark.size = new Vec2(TrailMarkSize, TrailMarkSize);
         mark.gameObject.AddComponent<TrailNode>().StayTime = TrailStay;
         return mark.gameObject;

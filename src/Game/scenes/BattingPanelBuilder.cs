@@ -9,14 +9,14 @@ namespace RunChase.Game.Scenes;
 /// </summary>
 internal static class BattingPanelBuilder
 {
-    private const string LoftArt = "UI/ButtonPill";
-    private const string GroundArt = "UI/ButtonPillLight";
-    private const string DefenseArt = "UI/PanelLight";
-    private const string HandleArt = "UI/ButtonRound";
-    private const string RailArt = "UI/PanelLight";
-    private const string ArrowArt = "UI/Arrows/ArrowRight";
-    private const string ChevronLeftArt = "UI/Arrows/ChevronLeft";
-    private const string ChevronRightArt = "UI/Arrows/ChevronRight";
+    private const string LoftArt = UiPaths.ButtonPill;
+    private const string GroundArt = UiPaths.ButtonPillLight;
+    private const string DefenseArt = UiPaths.PanelLight;
+    private const string HandleArt = UiPaths.ButtonRound;
+    private const string RailArt = UiPaths.PanelLight;
+    private const string ArrowArt = UiPaths.ArrowRight;
+    private const string ChevronLeftArt = UiPaths.ChevronLeft;
+    private const string ChevronRightArt = UiPaths.ChevronRight;
 
     private static readonly Vec2 ShotButtonSpot = new(780, -370);
     // As tall as the pill picture, so its round ends are not stretched.

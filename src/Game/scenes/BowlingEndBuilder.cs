@@ -7,21 +7,6 @@ namespace RunChase.Game.Scenes;
 /// <summary>The figures that take part in a delivery: the bowler and his run-ups, the keeper, the umpire, both stumps.</summary>
 internal static class BowlingEndBuilder
 {
-    private const string Bowler = "Figures/Bowler/";
-    private const string Keeper = "Figures/Keeper/";
-    private const string Umpire = "Figures/Umpire/";
-    private const string Stumps = "Figures/Stumps/";
-
-    // The art's frame counts and rough timing, for animations whose art is not loaded (headless tests).
-    private static readonly Flipbooks.StandIn FastRunUp = new(20, 0.08f);
-    private static readonly Flipbooks.StandIn OffSpinRunUp = new(16, 0.09f);
-    private static readonly Flipbooks.StandIn Standing = new(4, 0.3f);
-    private static readonly Flipbooks.StandIn KeeperCrouch = new(4, 0.08f);
-    private static readonly Flipbooks.StandIn NormalTake = new(6, 0.06f);
-    private static readonly Flipbooks.StandIn DivingTake = new(7, 0.06f);
-    private static readonly Flipbooks.StandIn UmpireSignal = new(6, 0.09f);
-    private static readonly Flipbooks.StandIn StumpsBreaking = new(9, 0.05f);
-
     /// <summary>The bowler: every run-up placed where its standing bowler stands.</summary>
     public static BowlerManager BuildBowler(GameObject field)
     {
@@ -31,11 +16,11 @@ internal static class BowlingEndBuilder
         bowler.FastPos_RO = FastStandOver;
         bowler.OffSpinPos_RR = OffSpinStand;
         bowler.OffSpinPos_RO = OffSpinStandOver;
-        bowler.BowlerStand = Animation(obj, Bowler + "STAND", FigureScales.Bowler, FastStand, Standing);
-        bowler.FastBowler_RO = Animation(obj, Bowler + "FAST_RO", FigureScales.Bowler, FastStandOver, FastRunUp);
-        bowler.FastBowler_RR = Animation(obj, Bowler + "FAST_RR", FigureScales.Bowler, FastStand, FastRunUp);
-        bowler.OffSpinBowler_RO = Animation(obj, Bowler + "OFF_SPIN_RO", FigureScales.Bowler, OffSpinStandOver, OffSpinRunUp);
-        bowler.OffSpinBowler_RR = Animation(obj, Bowler + "OFF_SPIN_RR", FigureScales.Bowler, OffSpinStand, OffSpinRunUp);
+        bowler.BowlerStand = Animation(obj, FigurePaths.BowlerStand, FigureScales.Bowler, FastStand, FigureTimings.BowlerStand);
+        bowler.FastBowler_RO = Animation(obj, FigurePaths.FastOverTheWicket, FigureScales.Bowler, FastStandOver, FigureTimings.FastRunUp);
+        bowler.FastBowler_RR = Animation(obj, FigurePaths.FastRoundTheWicket, FigureScales.Bowler, FastStand, FigureTimings.FastRunUp);
+        bowler.OffSpinBowler_RO = Animation(obj, FigurePaths.OffSpinOverTheWicket, FigureScales.Bowler, OffSpinStandOver, FigureTimings.OffSpinRunUp);
+        bowler.OffSpinBowler_RR = Animation(obj, FigurePaths.OffSpinRoundTheWicket, FigureScales.Bowler, OffSpinStand, FigureTimings.OffSpinRunUp);
         bowler.curBowlerAnim = bowler.BowlerStand;
         FigureScales.KeepReadable(obj, FigureScales.BowlerHeight);
         bowler.PitchLengthStart = PitchLengthStart;
@@ -52,10 +37,10 @@ internal static class BowlingEndBuilder
         var obj = new GameObject("Keeper", field);
         obj.transform.localPosition = new Vec3(KeeperSpot, 0);
         var keeper = obj.AddComponent<KeeperManager>();
-        keeper.KeeperIdle = Animation(obj, Keeper + "IDLE", FigureScales.Keeper, Vec2.Zero, new Flipbooks.StandIn(1));
-        keeper.KeeperSit = Animation(obj, Keeper + "SIT_DOWN", FigureScales.Keeper, Vec2.Zero, KeeperCrouch);
-        keeper.KeeperKeepNormal = Animation(obj, Keeper + "KEEP_NORMAL", FigureScales.Keeper, Vec2.Zero, NormalTake);
-        keeper.KeeperKeepJump = Animation(obj, Keeper + "KEEP_JUMP", FigureScales.Keeper, Vec2.Zero, DivingTake);
+        keeper.KeeperIdle = Animation(obj, FigurePaths.KeeperIdle, FigureScales.Keeper, Vec2.Zero, FigureTimings.KeeperIdle);
+        keeper.KeeperSit = Animation(obj, FigurePaths.KeeperSit, FigureScales.Keeper, Vec2.Zero, FigureTimings.KeeperSit);
+        keeper.KeeperKeepNormal = Animation(obj, FigurePaths.KeeperKeepNormal, FigureScales.Keeper, Vec2.Zero, FigureTimings.KeeperKeepNormal);
+        keeper.KeeperKeepJump = Animation(obj, FigurePaths.KeeperKeepJump, FigureScales.Keeper, Vec2.Zero, FigureTimings.KeeperKeepJump);
         keeper.currentKeeperAnim = keeper.KeeperIdle;
         FigureScales.KeepReadable(obj, FigureScales.KeeperHeight);
         return keeper;
@@ -67,15 +52,15 @@ internal static class BowlingEndBuilder
         var obj = new GameObject("Umpire", field);
         obj.transform.localPosition = new Vec3(UmpireSpot, 0);
         var umpire = obj.AddComponent<UmpireManager>();
-        umpire.UmPireStand = Animation(obj, Umpire + "STAND", FigureScales.Umpire, Vec2.Zero, new Flipbooks.StandIn(1));
-        umpire.UmPireSignalOut = Animation(obj, Umpire + "SIGNAL_OUT", FigureScales.Umpire, Vec2.Zero, UmpireSignal);
+        umpire.UmPireStand = Animation(obj, FigurePaths.UmpireStand, FigureScales.Umpire, Vec2.Zero, FigureTimings.UmpireStand);
+        umpire.UmPireSignalOut = Animation(obj, FigurePaths.UmpireSignalOut, FigureScales.Umpire, Vec2.Zero, FigureTimings.UmpireSignalOut);
         FigureScales.KeepReadable(obj, FigureScales.UmpireHeight);
         return umpire;
     }
 
     /// <summary>The non-striker's stumps, drawn behind the bowler as he passes them.</summary>
     public static AnimationManager BuildFarStumps(GameObject field) =>
-        Animation(field, Stumps + "NON_STRIKER_IDLE", FigureScales.Bowler, new Vec2(0, BowlerStumpsY), new Flipbooks.StandIn(1));
+        Animation(field, FigurePaths.NonStrikerStumpsIdle, FigureScales.Bowler, new Vec2(0, BowlerStumpsY), FigureTimings.StumpsIdle);
 
     /// <summary>The striker's stumps, standing and breaking, with the rectangle a delivery must hit.</summary>
     public static WicketManager BuildStrikerStumps(GameObject field, AnimationManager farStumps)
@@ -83,16 +68,16 @@ internal static class BowlingEndBuilder
         var obj = new GameObject("StrikerStumps", field);
         obj.transform.localPosition = new Vec3(0, StrikerStumpsY, 0);
         var wickets = obj.AddComponent<WicketManager>();
-        wickets.WicketIdleStrike = Animation(obj, Stumps + "STRIKER_IDLE", FigureScales.Striker, Vec2.Zero, new Flipbooks.StandIn(1));
-        wickets.WicketBreakStrike = Animation(obj, Stumps + "STRIKER_BREAK", FigureScales.Striker, Vec2.Zero, StumpsBreaking);
+        wickets.WicketIdleStrike = Animation(obj, FigurePaths.StrikerStumpsIdle, FigureScales.Striker, Vec2.Zero, FigureTimings.StumpsIdle);
+        wickets.WicketBreakStrike = Animation(obj, FigurePaths.StrikerStumpsBreak, FigureScales.Striker, Vec2.Zero, FigureTimings.StumpsBreak);
         wickets.WicketIdleNonStrike = farStumps;
         wickets.WicketRect = StrikerStumps;
         return wickets;
     }
 
-    private static AnimationManager Animation(GameObject parent, string path, float scale, Vec2 position, Flipbooks.StandIn standIn)
+    private static AnimationManager Animation(GameObject parent, string path, float scale, Vec2 position, FlipbookTiming timing)
     {
-        var anim = Flipbooks.Build(parent, path, scale, standIn: standIn);
+        var anim = Flipbooks.Build(parent, path, scale, timing: timing);
         anim.transform.localPosition = new Vec3(position, 0);
         return anim;
     }

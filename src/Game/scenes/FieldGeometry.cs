@@ -9,8 +9,6 @@ namespace RunChase.Game.Scenes;
 internal static class FieldGeometry
 {
     public const float UnitsPerMetre = 25f;
-    /// <summary>Size gain with depth: a point at field y is drawn at 1 + DepthGain × (−y / 100).</summary>
-    public const float DepthGain = 0.0227f;
     /// <summary>Stumps to stumps.</summary>
     public const float PitchLength = 500f;
     /// <summary>The popping crease is 1.22 m in front of the stumps.</summary>
@@ -52,12 +50,6 @@ internal static class FieldGeometry
     public const float InnerCircleRadius = 686f;
     /// <summary>Extent of the ground picture.</summary>
     public static readonly Vec2 GroundPictureSize = new(4586.4f, 3376.8f);
-    /// <summary>The ground picture's tiles, bottom layer first; each is placed at the field origin by its own pivot.</summary>
-    public static readonly string[] GroundTilePaths =
-    {
-        "Field/Ground/FarBottom", "Field/Ground/FarTop", "Field/Ground/FarLeft", "Field/Ground/FarRight",
-        "Field/Ground/Near", "Field/Ground/Pitch",
-    };
 
     /// <summary>The close-up view of every ball start, and how far the view widens as a hit flies.</summary>
     public static readonly Vec3 InitialGroundPos = new(0, -320, 0);

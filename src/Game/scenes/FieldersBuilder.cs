@@ -8,15 +8,7 @@ namespace RunChase.Game.Scenes;
 /// <summary>The nine fielders with their animations for every facing, the field data, and the radar.</summary>
 internal static class FieldersBuilder
 {
-    private const string Art = "Figures/Fielder/";
     private static readonly string[] Facings = Enum.GetNames<_DIRECTION_ID>();
-
-    // The art's frame counts and timing, for animations whose art is not loaded (headless tests).
-    private static readonly Flipbooks.StandIn Idle = new(2, 0.2f);
-    private static readonly Flipbooks.StandIn Run = new(8, 0.055f);
-    private static readonly Flipbooks.StandIn PickUp = new(6, 0.06f);
-    private static readonly Flipbooks.StandIn Catch = new(6, 0.08f);
-    private static readonly Flipbooks.StandIn Throw = new(8, 0.06f, 5, "ReleaseBall");
 
     // The radar in the top-left corner, the ground's proportions.
     private static readonly Vec2 RadarPosition = new(-780, 400);
@@ -48,11 +40,11 @@ internal static class FieldersBuilder
     private static Fielder BuildFielder(GameObject side, int index, FielderManager manager)
     {
         var obj = new GameObject("Fielder" + index, side);
-        var idle = Facing(obj, "IDLE_", Idle);
-        var run = Action(obj, "RUN_", Run);
-        var pickUp = Action(obj, "PICK_P_", PickUp);
-        var katch = Action(obj, "CATCH_C_", Catch);
-        var throwing = Action(obj, "THROW_", Throw);
+        var idle = Facing(obj, FigurePaths.FielderIdle, FigureTimings.FielderIdle);
+        var run = Action(obj, "RUN", FigurePaths.FielderRun, FigureTimings.FielderRun);
+        var pickUp = Action(obj, "PICK_P", FigurePaths.FielderPickUp, FigureTimings.FielderPickUp);
+        var katch = Action(obj, "CATCH_C", FigurePaths.FielderCatch, FigureTimings.FielderCatch);
+        var throwing = Action(obj, "THROW", FigurePaths.FielderThrow, FigureTimings.FielderThrow);
         var fielder = obj.AddComponent<Fielder>();
         fielder.IdleAnimations = idle;
         fielder.RunAction = run;
@@ -64,33 +56,33 @@ internal static class FieldersBuilder
         return fielder;
     }
 
-    private static FielderActionAnim Action(GameObject fielder, string action, Flipbooks.StandIn standIn)
+    private static FielderActionAnim Action(GameObject fielder, string action, Func<string, string> path, FlipbookTiming timing)
     {
-        var holder = new GameObject(action.TrimEnd('_'), fielder);
+        var holder = new GameObject(action, fielder);
         var anims = holder.AddComponent<FielderActionAnim>();
-        anims.AnimationList = Facing(holder, action, standIn);
+        anims.AnimationList = Facing(holder, path, timing);
         return anims;
     }
 
-    private static AnimationManager[] Facing(GameObject parent, string action, Flipbooks.StandIn standIn) =>
-        Facings.Select(facing => Flipbooks.Build(parent, Art + action + facing, FigureScales.Fielder, standIn: standIn)).ToArray();
+    private static AnimationManager[] Facing(GameObject parent, Func<string, string> path, FlipbookTiming timing) =>
+        Facings.Select(facing => Flipbooks.Build(parent, path(facing), FigureScales.Fielder, timing: timing)).ToArray();
 
     // A root of its own between the field and the HUD, so panels and the pause menu cover it.
     private static MiniGround BuildRadar(int fielders)
     {
-        var picture = UiKit.Picture("Radar", null, RadarPosition, "Field/MiniGround", RadarSize, RadarBack);
+        var picture = UiKit.Picture("Radar", null, RadarPosition, FieldPaths.MiniGround, RadarSize, RadarBack);
         picture.size = RadarSize;
         var radar = picture.gameObject.AddComponent<MiniGround>();
         radar.MiniGroundSize = RadarSize;
         radar.FieldersPoint = new GameObject[fielders];
         for (var i = 0; i < fielders; i++)
         {
-            var dot = UiKit.Picture("Fielder" + i, picture.gameObject, Vec2.Zero, "Field/RadarDot", RadarDotSize, DotColour);
+            var dot = UiKit.Picture("Fielder" + i, picture.gameObject, Vec2.Zero, FieldPaths.RadarDot, RadarDotSize, DotColour);
             dot.size = RadarDotSize;
             radar.FieldersPoint[i] = dot.gameObject;
         }
         // Drawn over the fielders' markers, in red so it stands out from them.
-        var ball = UiKit.Picture("Ball", picture.gameObject, Vec2.Zero, "Field/RadarDot", RadarBallSize, BallDotColour);
+        var ball = UiKit.Picture("Ball", picture.gameObject, Vec2.Zero, FieldPaths.RadarDot, RadarBallSize, BallDotColour);
         ball.size = RadarBallSize;
         ball.color = BallDotColour;
         ball.gameObject.SetActive(false);

@@ -8,23 +8,20 @@ namespace RunChase.Game.Scenes;
 /// </summary>
 internal static class Flipbooks
 {
-    /// <summary>
-    /// What the animation becomes while its art is not loaded: so many frames without a picture, each staying
-    /// stayTime, the frame at eventFrame (if any) carrying eventKey. Owners then time and hear it as usual.
-    /// </summary>
-    public readonly record struct StandIn(int frames, float stayTime = 0.15f, int eventFrame = -1, string eventKey = "");
+    // A still picture's stand-in when its art is not loaded and no timing is given.
+    private static readonly FlipbookTiming Still = new FlipbookTiming(1).Stay(0.15f);
 
     /// <summary>
     /// The animation of the sequence at the path under the parent, each frame's sprite at the scale; dress, if
-    /// given, is applied to every frame's image (a side's material and tint). Without the art, the stand-in's
-    /// frames (one frame of 0.15 s when none is given).
+    /// given, is applied to every frame's image (a side's material and tint). Without the art, pictureless frames
+    /// of the art's timing, so owners time and hear it as usual (one frame of 0.15 s when none is given).
     /// </summary>
-    public static AnimationManager Build(GameObject parent, string path, float scale, Action<Image>? dress = null, StandIn? standIn = null)
+    public static AnimationManager Build(GameObject parent, string path, float scale, Action<Image>? dress = null, FlipbookTiming? timing = null)
     {
         var sequence = Resources.Load<SpriteSequence>(path);
         var container = new GameObject(sequence?.name ?? path[(path.LastIndexOf('/') + 1)..], parent);
         if (sequence != null) AddFrames(container, sequence, scale, dress);
-        else AddStandIns(container, standIn ?? new StandIn(1), dress);
+        else AddStandIns(container, timing ?? Still, dress);
         return container.AddComponent<AnimationManager>();
     }
 
@@ -47,11 +44,11 @@ internal static class Flipbooks
     }
 
     // Pictureless and of no size: nothing is drawn, only the timing and events remain.
-    private static void AddStandIns(GameObject container, StandIn standIn, Action<Image>? dress)
+    private static void AddStandIns(GameObject container, FlipbookTiming timing, Action<Image>? dress)
     {
-        for (var i = 0; i < standIn.frames; i++)
+        for (var i = 0; i < timing.Frames; i++)
         {
-            var frame = AddFrame(container, i, standIn.stayTime, i == standIn.eventFrame ? standIn.eventKey : "");
+            var frame = AddFrame(container, i, timing.StayTimes[i], timing.EventKeys[i]);
             frame.Frame!.size = Vec2.Zero;
             dress?.Invoke(frame.Frame);
         }

@@ -28,7 +28,7 @@ internal static class GroundPainter
     /// <summary>Puts the whole ground under the given field-ground object.</summary>
     public static void Paint(GameObject ground)
     {
-        var tiles = GroundTilePaths.Select(path => Resources.Load<Sprite>(path)).ToArray();
+        var tiles = FieldPaths.GroundTiles.Select(path => Resources.Load<Sprite>(path)).ToArray();
         if (tiles.All(tile => tile != null)) LayTiles(ground, tiles!);
         else PaintPlain(ground);
     }

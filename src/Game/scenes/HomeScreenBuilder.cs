@@ -1,5 +1,6 @@
 using RunChase.Game.Menus;
-using static RunChase.Game.Scenes.MenuArtPaths;
+using static RunChase.ArtContract.MenuPaths;
+using static RunChase.ArtContract.UiPaths;
 using static RunChase.Game.Scenes.MenuKit;
 using static RunChase.Game.Scenes.UiKit;
 
@@ -37,10 +38,10 @@ internal static class HomeScreenBuilder
         Pill("Tournament", screen, new Vec2(0, -150), MainButton, "WORLD TOURNAMENT", gold: false, 42, home.OnTournament);
         Pill("League", screen, new Vec2(0, -280), MainButton, "T20 LEAGUE", gold: false, 42, home.OnLeagueTournament);
 
-        var sound = RoundIcon("Sound", screen, new Vec2(-820, IconRow), IconSize, SoundOn, gold: false, home.OnSound);
+        var sound = RoundIcon("Sound", screen, new Vec2(-820, IconRow), IconSize, IconSound, gold: false, home.OnSound);
         home.ButtonSound = sound.gameObject.Find("Icon")!.GetComponent<Image>()!;
-        home.SoundOn = Resources.Load<Sprite>(SoundOn);
-        home.SoundOff = Resources.Load<Sprite>(SoundOff);
+        home.SoundOn = Resources.Load<Sprite>(IconSound);
+        home.SoundOff = Resources.Load<Sprite>(IconNoSound);
         RoundIcon("PowerUps", screen, new Vec2(-680, IconRow), IconSize, Bolt, gold: false, menu.OpenInventory);
         RoundIcon(FreePowerUpButton, screen, new Vec2(-540, IconRow), IconSize, Gift, gold: true, menu.OpenRewardAdPopUp);
         RoundIcon("Info", screen, new Vec2(540, IconRow), IconSize, Info, gold: false, home.OnInfo);
@@ -74,7 +75,7 @@ internal static class HomeScreenBuilder
         for (var i = 0; i < HowToPlayCaptions.Length; i++)
         {
             var x = (i - 1) * StripGap;
-            Picture("Picture" + i, card, new Vec2(x, StripY), HowToPlayPicture(i), StripPicture, NavyLight).size = StripPicture;
+            Picture("Picture" + i, card, new Vec2(x, StripY), HowToPlay(i), StripPicture, NavyLight).size = StripPicture;
             Label("Caption" + i, card, new Vec2(x, StripY - 155), new Vec2(StripGap, 44), HowToPlayCaptions[i], 28, Gold, style: FontStyle.Bold);
         }
         Label("Text", card, new Vec2(0, -150), new Vec2(1420, 200), HowToPlay, 32, White);

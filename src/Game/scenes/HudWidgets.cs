@@ -14,7 +14,7 @@ internal static class HudWidgets
     /// </summary>
     public static Button Pill(string name, GameObject parent, Vec2 position, Vec2 size, string caption, int fontSize, bool gold = true)
     {
-        var image = Sliced(name, parent, position, gold ? HudArt.Pill : HudArt.PillLight, size, gold ? Gold : PillLightTint);
+        var image = Sliced(name, parent, position, gold ? UiPaths.ButtonPill : UiPaths.ButtonPillLight, size, gold ? Gold : PillLightTint);
         image.raycastTarget = true;
         Label("Caption", image.gameObject, new Vec2(0, 3), size, caption, fontSize, Navy, style: FontStyle.Bold);
         return image.gameObject.AddComponent<Button>();
@@ -23,7 +23,7 @@ internal static class HudWidgets
     /// <summary>A round gold button with a navy glyph on it.</summary>
     public static Button Round(string name, GameObject parent, Vec2 position, float diameter, string glyph)
     {
-        var image = Picture(name, parent, position, HudArt.Round, new Vec2(diameter), Gold);
+        var image = Picture(name, parent, position, UiPaths.ButtonRound, new Vec2(diameter), Gold);
         image.size = new Vec2(diameter);
         image.raycastTarget = true;
         var icon = Picture("Glyph", image.gameObject, new Vec2(0, 3), glyph, new Vec2(diameter * IconShare), Navy);
@@ -46,9 +46,9 @@ internal static class HudWidgets
     {
         var holder = new GameObject(name, parent, active);
         holder.transform.localPosition = new Vec3(position, 0);
-        var shadow = Sliced("Shadow", holder, new Vec2(0, -8), HudArt.Shadow, size + new Vec2(80), UiKit.Shadow);
+        var shadow = Sliced("Shadow", holder, new Vec2(0, -8), UiPaths.Shadow, size + new Vec2(80), UiKit.Shadow);
         if (shadow.sprite == null) shadow.size = size;
-        Sliced("Face", holder, Vec2.Zero, HudArt.Panel, size, Navy).raycastTarget = true;
+        Sliced("Face", holder, Vec2.Zero, UiPaths.Panel, size, Navy).raycastTarget = true;
         return holder;
     }
 

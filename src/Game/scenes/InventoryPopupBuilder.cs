@@ -48,7 +48,7 @@ internal static class InventoryPopupBuilder
     {
         var (popup, card) = Popup("RewardResult", parent, new Vec2(900, 520), "YOU WON");
         popup.SetActive(false);
-        var icon = Sized("Icon", card, new Vec2(0, 50), new Vec2(150), MenuArtPaths.PowerUp(0), White, Gold);
+        var icon = Sized("Icon", card, new Vec2(0, 50), new Vec2(150), UiPaths.PowerUp(0), White, Gold);
         Label("Text", card, new Vec2(0, -70), new Vec2(800, 50), "One more in your power-ups.", 34, White);
         Dismisses(Pill("Close", card, new Vec2(0, -170), new Vec2(340, 90), "GREAT", gold: true, 40, popup.GetComponent<PopupTransform>()!.OnClosePopUp));
         return icon;

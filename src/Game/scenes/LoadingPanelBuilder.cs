@@ -12,13 +12,13 @@ internal static class LoadingPanelBuilder
     /// <summary>The menu's loading panel, covering the whole screen while the match scene loads.</summary>
     public static LoadingScreen Build(GameObject parent)
     {
-        var holder = Sized("LoadingPanel", parent, Vec2.Zero, new Vec2(CanvasSpace.Width, CanvasSpace.Height), MenuArtPaths.Backdrop, White, Navy);
+        var holder = Sized("LoadingPanel", parent, Vec2.Zero, new Vec2(CanvasSpace.Width, CanvasSpace.Height), MenuPaths.Backdrop, White, Navy);
         holder.raycastTarget = true;
         var panel = holder.gameObject.AddComponent<LoadingScreen>();
         var card = Card("Card", holder.gameObject, new Vec2(0, 60), new Vec2(1400, 560));
         Label("Title", card, new Vec2(0, 215), new Vec2(1200, 60), "NEXT UP", 40, Gold, style: FontStyle.Bold);
         FillSummary(panel.Summary, card);
-        panel.LoadingCircle = Sized("Spinner", holder.gameObject, new Vec2(0, -350), new Vec2(110), MenuArtPaths.Spinner, White, Gold);
+        panel.LoadingCircle = Sized("Spinner", holder.gameObject, new Vec2(0, -350), new Vec2(110), UiPaths.Spinner, White, Gold);
         panel.LoadingText = Label("Caption", holder.gameObject, new Vec2(0, -450), new Vec2(600, 60), "LOADING", 40, Gold, style: FontStyle.Bold);
         return panel;
     }

@@ -11,8 +11,8 @@ public static class LogoSceneBuilder
 {
     /// <summary>Scene name of the logo screen.</summary>
     public const string SceneName = "Logo";
-    private const string EmblemArt = "UI/Logo";
-    private const string SpinnerArt = "UI/Spinner";
+    private const string EmblemArt = UiPaths.Logo;
+    private const string SpinnerArt = UiPaths.Spinner;
     private static readonly Vec2 ScreenSize = new(1920, 1080);
     private static readonly ColorRGBA Hint = new(1f, 1f, 1f, 0.55f);
     private static readonly ColorRGBA LogShade = new(0.04f, 0.07f, 0.14f, 0.7f);

@@ -49,7 +49,7 @@ internal static class MatchHudBuilder
     // opaque so that none of the HUD under it shows through.
     private static MatchIntro BuildIntro(GameObject root)
     {
-        var tapArea = MenuKit.Sized("Intro", root, Vec2.Zero, new Vec2(CanvasSpace.Width, CanvasSpace.Height), MenuArtPaths.Backdrop, White, Navy);
+        var tapArea = MenuKit.Sized("Intro", root, Vec2.Zero, new Vec2(CanvasSpace.Width, CanvasSpace.Height), MenuPaths.Backdrop, White, Navy);
         tapArea.raycastTarget = true;
         var intro = tapArea.gameObject.AddComponent<MatchIntro>();
         intro.TapArea = tapArea.gameObject.AddComponent<Button>();

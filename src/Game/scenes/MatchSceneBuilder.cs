@@ -40,7 +40,7 @@ public static class MatchSceneBuilder
         var controller = gamePlay.AddComponent<GamePlayController>();
         BuildCamera(gamePlay);
         controller.MatchClock = matchClock;
-        controller.ScaleFactor100p = DepthGain;
+        controller.ScaleFactor100p = FieldDepth.Gain;
         controller.StrikerWicketPos = StrikerStumpsY;
         controller.StrikerBatPos = BatY;
         controller.WicketKeeperPos = KeeperY;
@@ -80,14 +80,13 @@ public static class MatchSceneBuilder
     }
 
     private const int RibbonsPerBurst = 30;
-    private const int RibbonArtCount = 5;
 
     // The boundary ribbons, drawn over the HUD.
     private static ParticleEffect BoundaryEffect()
     {
         var effect = new GameObject("BoundaryEffect").AddComponent<ParticleEffect>();
         effect.PF_Ribbon = RibbonPiece;
-        effect.RibbonSprtes = Enumerable.Range(0, RibbonArtCount).Select(i => Resources.Load<Sprite>($"UI/Ribbons/{i}")).OfType<Sprite>().ToArray();
+        effect.RibbonSprtes = Enumerable.Range(0, UiPaths.RibbonCount).Select(i => Resources.Load<Sprite>(UiPaths.Ribbon(i))).OfType<Sprite>().ToArray();
         effect.ParticlaCount = RibbonsPerBurst;
         return effect;
     }

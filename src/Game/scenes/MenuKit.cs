@@ -1,7 +1,8 @@
 using RunChase.Game.Menus;
 using RunChase.Game.Presentation;
 using RunChase.Game.Teams;
-using static RunChase.Game.Scenes.MenuArtPaths;
+using static RunChase.ArtContract.MenuPaths;
+using static RunChase.ArtContract.UiPaths;
 using static RunChase.Game.Scenes.UiKit;
 
 namespace RunChase.Game.Scenes;
@@ -58,8 +59,8 @@ internal static class MenuKit
         var holder = new GameObject(name, parent, active);
         holder.transform.localPosition = new Vec3(position, 0);
         // The shadow's middle lies under the opaque face: only its soft edge is drawn.
-        Sliced("Shadow", holder, new Vec2(0, -ShadowDrop), size + new Vec2(ShadowGrow), MenuArtPaths.Shadow, White, UiKit.Shadow).fillCenter = false;
-        Sliced("Face", holder, Vec2.Zero, size, MenuArtPaths.Panel, White, Navy).raycastTarget = true;
+        Sliced("Shadow", holder, new Vec2(0, -ShadowDrop), size + new Vec2(ShadowGrow), UiPaths.Shadow, White, UiKit.Shadow).fillCenter = false;
+        Sliced("Face", holder, Vec2.Zero, size, UiPaths.Panel, White, Navy).raycastTarget = true;
         Box("Accent", holder, new Vec2(0, size.Y / 2 - AccentHeight - 4), new Vec2(size.X - 2 * AccentInset, AccentHeight), Gold);
         return holder;
     }
@@ -67,7 +68,7 @@ internal static class MenuKit
     /// <summary>A pill button, gold with a navy caption or navy with a white one, that clicks when pressed.</summary>
     public static Button Pill(string name, GameObject parent, Vec2 position, Vec2 size, string caption, bool gold, int fontSize, Action onClick)
     {
-        var image = PillFace(name, parent, position, size, gold ? MenuArtPaths.Pill : PillLight, gold ? White : NavyLight, gold ? Gold : NavyLight, caption, fontSize, gold ? Navy : White);
+        var image = PillFace(name, parent, position, size, gold ? ButtonPill : ButtonPillLight, gold ? White : NavyLight, gold ? Gold : NavyLight, caption, fontSize, gold ? Navy : White);
         image.raycastTarget = true;
         var button = image.gameObject.AddComponent<Button>();
         Clicks(button, onClick);
@@ -87,7 +88,7 @@ internal static class MenuKit
     /// <summary>A round button with a glyph, gold or navy; the glyph's image is the button's first child.</summary>
     public static Button RoundIcon(string name, GameObject parent, Vec2 position, float size, string glyph, bool gold, Action onClick)
     {
-        var face = Sized(name, parent, position, new Vec2(size), gold ? Round : RoundLight, gold ? White : NavyLight, gold ? Gold : NavyLight);
+        var face = Sized(name, parent, position, new Vec2(size), gold ? ButtonRound : ButtonRoundLight, gold ? White : NavyLight, gold ? Gold : NavyLight);
         face.raycastTarget = true;
         var button = face.gameObject.AddComponent<Button>();
         Sized("Icon", face.gameObject, new Vec2(0, CaptionLift), new Vec2(size * 0.56f), glyph, gold ? Navy : White, gold ? Navy : White);
@@ -163,8 +164,8 @@ internal static class MenuKit
     /// <summary>A tab: the gold header shown while it is open and the navy button header shown while it is not.</summary>
     public static (GameObject active, GameObject button) Tab(string name, GameObject parent, Vec2 position, Vec2 size, string caption, Action onOpen)
     {
-        var active = PillFace(name + "Active", parent, position, size, MenuArtPaths.Pill, White, Gold, caption, 34, Navy);
-        var header = PillFace(name + "Btn", parent, position, size, PillLight, NavyLight, NavyLight, caption, 34, Mist);
+        var active = PillFace(name + "Active", parent, position, size, ButtonPill, White, Gold, caption, 34, Navy);
+        var header = PillFace(name + "Btn", parent, position, size, ButtonPillLight, NavyLight, NavyLight, caption, 34, Mist);
         header.raycastTarget = true;
         var button = header.gameObject.AddComponent<Button>();
         var sound = header.gameObject.AddComponent<ButtonSound>();
@@ -178,7 +179,7 @@ internal static class MenuKit
     {
         var colour = NavyLight;
         TeamData.TryGetTeamColor(team, ref colour);
-        return Sized(name, parent, position, new Vec2(size), TeamLogo(team), White, colour);
+        return Sized(name, parent, position, new Vec2(size), MenuArtPaths.TeamLogo(team), White, colour);
     }
 
     /// <summary>An empty badge place, filled with a logo when a team is shown in it.</summary>

@@ -16,7 +16,7 @@ public static class MenuSceneBuilder
     {
         var root = new GameObject("Menu");
         var menu = root.AddComponent<MenuController>();
-        MenuKit.Sized("Backdrop", root, Vec2.Zero, new Vec2(CanvasSpace.Width, CanvasSpace.Height), MenuArtPaths.Backdrop, White, Navy);
+        MenuKit.Sized("Backdrop", root, Vec2.Zero, new Vec2(CanvasSpace.Width, CanvasSpace.Height), MenuPaths.Backdrop, White, Navy);
         menu.HomeScreen = HomeScreenBuilder.Build(root, menu);
         menu.QuickChallenge = SelectionScreenBuilder.BuildQuickChallenge(root);
         menu.TournamentSelect = SelectionScreenBuilder.BuildTournament<ManagerScreenTSelect>(root, "TournamentSelect", "WORLD TOURNAMENT");

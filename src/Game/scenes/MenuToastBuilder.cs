@@ -18,7 +18,7 @@ internal static class MenuToastBuilder
         var holder = new GameObject("Toast", root);
         var toast = holder.AddComponent<MenuToast>();
         toast.StayTime = StayTime;
-        var pill = MenuKit.Sliced("Pill", holder, Spot, Size, MenuArtPaths.PillLight, NavyLight, NavyLight);
+        var pill = MenuKit.Sliced("Pill", holder, Spot, Size, UiPaths.ButtonPillLight, NavyLight, NavyLight);
         toast.Message = Label("Message", pill.gameObject, Vec2.Zero, Size, "", FontSize, White);
         toast.Pill = pill.gameObject;
         return toast;

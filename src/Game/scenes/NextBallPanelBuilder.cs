@@ -47,7 +47,7 @@ internal static class NextBallPanelBuilder
     // The icon is the button; the owned count beside it, the tick on its corner, the name below.
     private static PowerUpSelectElement PowerUpButton(GameObject panel, float x, PW_ID kind, string caption, Action onClick)
     {
-        var icon = Picture(kind.ToString(), panel, new Vec2(x, PowerUpRowY), HudArt.PowerUp((int)kind), new Vec2(IconSize), Gold);
+        var icon = Picture(kind.ToString(), panel, new Vec2(x, PowerUpRowY), UiPaths.PowerUp((int)kind), new Vec2(IconSize), Gold);
         icon.size = new Vec2(IconSize);
         icon.raycastTarget = true;
         MenuKit.Clicks(icon.gameObject.AddComponent<Button>(), onClick);
@@ -55,7 +55,7 @@ internal static class NextBallPanelBuilder
         element.PowerUpID = kind;
         var corner = IconSize / 2 - 6;
         element.CountText = Label("Count", icon.gameObject, new Vec2(IconSize / 2 + 43, 0), new Vec2(70, 44), "", 32, White, TextAnchor.MiddleLeft, FontStyle.Bold);
-        element.Tick = Picture("Tick", icon.gameObject, new Vec2(-corner, corner), HudArt.Tick, new Vec2(TickSize), ColorRGBA.FromHex("#1FA85A"));
+        element.Tick = Picture("Tick", icon.gameObject, new Vec2(-corner, corner), UiPaths.Tick, new Vec2(TickSize), ColorRGBA.FromHex("#1FA85A"));
         element.Tick.size = new Vec2(TickSize);
         Label("Name", icon.gameObject, new Vec2(0, -IconSize / 2 - 22), new Vec2(240, 36), caption, 24, White, style: FontStyle.Bold);
         return element;

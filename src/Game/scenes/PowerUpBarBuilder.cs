@@ -27,7 +27,7 @@ internal static class PowerUpBarBuilder
     {
         var holder = new GameObject("PowerUps", root);
         var bar = holder.AddComponent<MatchPowerUpSelect>();
-        bar.PW_Icons = HudArt.Load((int)PW_ID.TOTAL_PW, HudArt.PowerUp);
+        bar.PW_Icons = HudArt.Load((int)PW_ID.TOTAL_PW, UiPaths.PowerUp);
         bar.PwHudSlots = new Image[Slots];
         // A slot takes its icon's own size, as the bar sets it; the slot's scale brings the icon to the slot's size.
         var iconSize = bar.PW_Icons.FirstOrDefault(icon => icon != null)?.size.X ?? SlotSize;
@@ -64,7 +64,7 @@ internal static class PowerUpBarBuilder
     // The icon is the button; the owned count sits on one corner, the tick on the other, the tier below.
     private static void Element(GameObject parent, Vec2 position, PW_ID kind, string caption, Action<int> onClick)
     {
-        var icon = Picture(kind.ToString(), parent, position, HudArt.PowerUp((int)kind), new Vec2(IconSize), Gold);
+        var icon = Picture(kind.ToString(), parent, position, UiPaths.PowerUp((int)kind), new Vec2(IconSize), Gold);
         icon.size = new Vec2(IconSize);
         icon.raycastTarget = true;
         if (GetInstance().GetPowerUpCount(kind) < 1) icon.color = Unowned;
@@ -72,11 +72,11 @@ internal static class PowerUpBarBuilder
         var element = icon.gameObject.AddComponent<PowerUpSelectElement>();
         element.PowerUpID = kind;
         var corner = IconSize / 2 - 6;
-        var badge = Picture("Badge", icon.gameObject, new Vec2(corner, corner), HudArt.RoundLight, new Vec2(BadgeSize), Navy);
+        var badge = Picture("Badge", icon.gameObject, new Vec2(corner, corner), UiPaths.ButtonRoundLight, new Vec2(BadgeSize), Navy);
         badge.size = new Vec2(BadgeSize);
         badge.color = Navy;
         element.CountText = Label("Count", icon.gameObject, new Vec2(corner, corner), new Vec2(BadgeSize + 24, BadgeSize), "", 24, White, style: FontStyle.Bold);
-        element.Tick = Picture("Tick", icon.gameObject, new Vec2(-corner, corner), HudArt.Tick, new Vec2(TickSize), ColorRGBA.FromHex("#1FA85A"));
+        element.Tick = Picture("Tick", icon.gameObject, new Vec2(-corner, corner), UiPaths.Tick, new Vec2(TickSize), ColorRGBA.FromHex("#1FA85A"));
         element.Tick.size = new Vec2(TickSize);
         Label("Tier", icon.gameObject, new Vec2(0, -IconSize / 2 - 20), new Vec2(200, 32), caption, 22, White, style: FontStyle.Bold);
     }

@@ -29,7 +29,7 @@ internal static class PowerUpRowBuilder
         var row = holder.AddComponent<PowerUpRow>();
         row.PowerId = kind;
         row.AdsNeededToShow = adsNeeded;
-        row.PowerUpIcon = Sized("Icon", holder, new Vec2(-70, 34), new Vec2(IconSize), MenuArtPaths.PowerUp((int)kind), White, Gold);
+        row.PowerUpIcon = Sized("Icon", holder, new Vec2(-70, 34), new Vec2(IconSize), UiPaths.PowerUp((int)kind), White, Gold);
         row.CountText = Label("Count", holder, new Vec2(50, 34), new Vec2(120, 60), "", 44, Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         Label("Name", holder, new Vec2(0, -22), new Vec2(RowWidth, 32), name, 24, White);
         row.AddMoreButton = Pill("AddMore", holder, new Vec2(-24, -70), ButtonSize, "+5  WATCH", gold: true, 26, row.OnAddMore);
@@ -45,7 +45,7 @@ internal static class PowerUpRowBuilder
         var (popup, card) = Popup("PowerUpGranted", parent, new Vec2(1100, 560), "POWER-UPS ADDED");
         popup.SetActive(false);
         var grant = popup.AddComponent<PowerUpGrantPopUp>();
-        grant.Icon = Sized("Icon", card, new Vec2(0, 90), new Vec2(128), MenuArtPaths.PowerUp(0), White, Gold);
+        grant.Icon = Sized("Icon", card, new Vec2(0, 90), new Vec2(128), UiPaths.PowerUp(0), White, Gold);
         grant.FirstLine = Label("First", card, new Vec2(0, -30), new Vec2(1000, 50), "", 34, White);
         grant.SecondLine = Label("Second", card, new Vec2(0, -90), new Vec2(1000, 50), "", 36, Gold, style: FontStyle.Bold);
         var motion = popup.GetComponent<PopupTransform>()!;

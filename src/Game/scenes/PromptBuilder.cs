@@ -7,7 +7,7 @@ namespace RunChase.Game.Scenes;
 internal static class PromptBuilder
 {
     // The art's names for the badges' pictures.
-    private const string KeyCap = "UI/Prompts/KeyCap", PadButton = "UI/Prompts/PadButton";
+    private const string KeyCap = UiPaths.KeyCap, PadButton = UiPaths.PadButton;
     private const float BadgeHeight = 52f;
     private const int BadgeFont = 24;
 

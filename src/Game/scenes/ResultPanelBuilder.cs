@@ -25,17 +25,17 @@ internal static class ResultPanelBuilder
         var panel = new GameObject("ResultPanel", root);
         var result = panel.AddComponent<BallResult>();
         result.StayTime = stayTime;
-        result.NormalBg = Picture("NormalBg", panel, ResultSpot, HudArt.ResultPlate, PlateSize, Dim);
-        result.BoundaryBg = Picture("BoundaryBg", panel, ResultSpot, HudArt.BoundaryStrip, StripSize, Gold);
+        result.NormalBg = Picture("NormalBg", panel, ResultSpot, UiPaths.ResultPlate, PlateSize, Dim);
+        result.BoundaryBg = Picture("BoundaryBg", panel, ResultSpot, UiPaths.BoundaryStrip, StripSize, Gold);
         result.ResIcon = Box("ResIcon", panel, ResultSpot, PlateSize, White);
         result.SixDist = DistancePanel(panel);
         result.TimingResult = Box("Timing", panel, TimingSpot, TimingSize, White);
         result.TimingText = Label("TimingText", result.TimingResult.gameObject, new Vec2(0, 2), TimingSize, "", TimingFont, White, style: FontStyle.Bold);
         result.TimingText.shadowColor = Shadow;
-        result.TimingResultSprites = HudArt.Load(7, HudArt.Timing);
-        result.MissedSprite = Resources.Load<Sprite>(HudArt.Timing(HudArt.MissedTiming));
-        result.AllResultSprite = HudArt.Load(6, HudArt.Result);
-        result.OutSprites = HudArt.Load(3, HudArt.Out);
+        result.TimingResultSprites = HudArt.Load(7, UiPaths.Timing);
+        result.MissedSprite = Resources.Load<Sprite>(UiPaths.Timing(UiPaths.MissedTiming));
+        result.AllResultSprite = HudArt.Load(6, UiPaths.Result);
+        result.OutSprites = HudArt.Load(3, UiPaths.Out);
         if (result.TimingResultSprites[0] is { } timing) result.TimingResult.size = timing.size;
         return result;
     }

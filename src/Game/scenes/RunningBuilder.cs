@@ -10,15 +10,10 @@ namespace RunChase.Game.Scenes;
 /// </summary>
 internal static class RunningBuilder
 {
-    private const string Art = "Figures/Runner/";
-    private const string TakeRunArt = "UI/RunButton/TakeRun";
-    private const string CancelRunArt = "UI/RunButton/CancelRun";
-    private const string MarkerArt = "UI/ButtonRoundLight";
-    private const string StripArt = "UI/Panel";
-
-    // The art's frame counts and rough timing, for animations whose art is not loaded (headless tests).
-    private static readonly Flipbooks.StandIn Running = new(8, 0.06f);
-    private static readonly Flipbooks.StandIn Reaching = new(5, 0.08f);
+    private const string TakeRunArt = UiPaths.TakeRun;
+    private const string CancelRunArt = UiPaths.CancelRun;
+    private const string MarkerArt = UiPaths.ButtonRoundLight;
+    private const string StripArt = UiPaths.Panel;
 
     // The striker runs down the left of the pitch and the non-striker down the right, clear of the danger area.
     // A batsman ends his run with his bat stretched about 65 units ahead of his feet, so he stops that far short of
@@ -49,11 +44,11 @@ internal static class RunningBuilder
         var field = batsman.gameObject.parent!;
         var runners = new GameObject("Runners", field);
         // The animations first, so they have gathered their frames when the control dresses them.
-        var runFront = Flipbooks.Build(runners, Art + "RUN_FRONT", FigureScales.Runner, standIn: Running);
-        var runBack = Flipbooks.Build(runners, Art + "RUN_BACK", FigureScales.Runner, standIn: Running);
-        var reachFront = Flipbooks.Build(runners, Art + "REACH_FRONT", FigureScales.Runner, standIn: Reaching);
-        var reachBack = Flipbooks.Build(runners, Art + "REACH_BACK", FigureScales.Runner, standIn: Reaching);
-        var stand = Flipbooks.Build(runners, Art + "STAND", FigureScales.Runner);
+        var runFront = Flipbooks.Build(runners, FigurePaths.RunnerRunFront, FigureScales.Runner, timing: FigureTimings.RunnerRun);
+        var runBack = Flipbooks.Build(runners, FigurePaths.RunnerRunBack, FigureScales.Runner, timing: FigureTimings.RunnerRun);
+        var reachFront = Flipbooks.Build(runners, FigurePaths.RunnerReachFront, FigureScales.Runner, timing: FigureTimings.RunnerReach);
+        var reachBack = Flipbooks.Build(runners, FigurePaths.RunnerReachBack, FigureScales.Runner, timing: FigureTimings.RunnerReach);
+        var stand = Flipbooks.Build(runners, FigurePaths.RunnerStand, FigureScales.Runner, timing: FigureTimings.RunnerStand);
 
         var root = new GameObject("RunControl", controls);
         root.transform.localPosition = new Vec3(ControlSpot, 0);
@@ -78,7 +73,7 @@ internal static class RunningBuilder
         rbtw.groundRunnerPosL = new Vec3(StrikerLaneX, FarEndY, 0);
         rbtw.groundRunnerPosR = new Vec3(RunnerLaneX, FarEndY, 0);
         rbtw.ReachAnimOffset = ReachOffset;
-        rbtw.ScaleFactor100p = DepthGain;
+        rbtw.ScaleFactor100p = FieldDepth.Gain;
         rbtw.StridePairLength = 2 * StrideMetres * UnitsPerMetre;
         return rbtw;
     }

@@ -7,7 +7,7 @@ namespace RunChase.Game.Scenes;
 /// <summary>The scorecard over the challenge end: figures on the left, the overs chart in the middle, the wagon wheel on the right.</summary>
 internal static class ScorecardBuilder
 {
-    public const string WagonWheelArt = "Field/WagonWheel", WheelLineArt = "Field/WheelLine";
+    public const string WagonWheelArt = FieldPaths.WagonWheel, WheelLineArt = FieldPaths.WheelLine;
     // The wheel picture is 560 × 506 with the rope 250 units from its centre along x and the ground's shape along y.
     private static readonly Vec2 WheelSize = new(560, 506);
     private static readonly Vec2 WheelRope = new(250f, 250f * 1625f / 1800f);

@@ -1,5 +1,6 @@
 using RunChase.Game.Menus;
-using static RunChase.Game.Scenes.MenuArtPaths;
+using static RunChase.ArtContract.MenuPaths;
+using static RunChase.ArtContract.UiPaths;
 using static RunChase.Game.Scenes.MenuKit;
 using static RunChase.Game.Scenes.UiKit;
 
@@ -98,7 +99,7 @@ internal static class StatusScreenBuilder
     // A dim disc behind a badge's place, seen while the side is not yet known.
     private static void Unknown(GameObject band, Vec2 position)
     {
-        var disc = Sized("Unknown", band, position, new Vec2(80), RoundLight, NavyLight, NavyLight);
+        var disc = Sized("Unknown", band, position, new Vec2(80), ButtonRoundLight, NavyLight, NavyLight);
         Label("Mark", disc.gameObject, new Vec2(0, 3), new Vec2(80), "?", 44, Mist, style: FontStyle.Bold);
     }
 

@@ -5,6 +5,7 @@ public sealed class ResourceStore
 {
     private readonly Dictionary<string, object> _entries = new(StringComparer.Ordinal);
     private readonly List<(string prefix, Func<string, object?> provider)> _providers = new();
+    private readonly HashSet<string> _missing = new(StringComparer.Ordinal);
 
     /// <summary>Whether assets are still being made and registered: the start-up screen waits for them before it leaves.</summary>
     public bool loading { get; set; }
@@ -15,7 +16,7 @@ public sealed class ResourceStore
     /// <summary>Adds a provider asked for any path that starts with the prefix and has no entry yet.</summary>
     public void RegisterProvider(string prefix, Func<string, object?> provider) => _providers.Add((Normalise(prefix), provider));
 
-    /// <summary>The asset at the path if it is of type T; null when missing or of another type.</summary>
+    /// <summary>The asset at the path if it is of type T; null when missing (logged once per path) or of another type.</summary>
     public T? Load<T>(string path) where T : class
     {
         var key = Normalise(path);
@@ -30,6 +31,7 @@ public sealed class ResourceStore
             _entries[key] = made;
             return made as T;
         }
+        if (_missing.Add(key)) Debug.LogWarning($"resource missing: {key}");
         return null;
     }
 

@@ -20,7 +20,7 @@ public class GroundPictureTests
             Assert.Equal(tile.width, s.size.X, 2);
             Assert.Equal(tile.height, s.size.Y, 2);
         }
-        Assert.Equal(GroundLayout.Tiles.Select(t => t.path), G.GroundTilePaths);
+        Assert.Equal(GroundLayout.Tiles.Select(t => t.path), FieldPaths.GroundTiles);
     }
 
     [Theory]

@@ -20,12 +20,12 @@ public class GalleryArtTests
         {
             labels.UnionWith(Texts(host));
             var drawnSprites = host.drawn.Select(c => (c.graphic as Image)?.sprite).ToHashSet();
-            groundShown |= FieldGeometry.GroundTilePaths.All(p => drawnSprites.Contains(_art.Sprite(p)));
+            groundShown |= FieldPaths.GroundTiles.All(p => drawnSprites.Contains(_art.Sprite(p)));
             Tap(host, "Next");
         }
         Assert.True(groundShown);
         var frames = _art.store.All<SpriteSequence>().SelectMany(s => s.frames).ToHashSet();
-        var stills = _art.store.Paths.Where(p => _art.store.Load<Sprite>(p) is { } s && !frames.Contains(s) && !FieldGeometry.GroundTilePaths.Contains(p));
+        var stills = _art.store.Paths.Where(p => _art.store.Load<Sprite>(p) is { } s && !frames.Contains(s) && !FieldPaths.GroundTiles.Contains(p));
         Assert.All(stills, p => Assert.Contains(p, labels));
     }
 }

@@ -28,7 +28,7 @@ public class MenuArtTests
     {
         var paths = typeof(MenuArtPaths).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!)
-            .Concat(Enumerable.Range(0, 11).Select(MenuArtPaths.PowerUp))
+            .Concat(Enumerable.Range(0, 11).Select(UiPaths.PowerUp))
             .Concat(Enum.GetValues<_TEAM_IDS>().Where(t => t is >= 0 and < _TEAM_IDS.TOTAL).Select(MenuArtPaths.TeamLogo));
         Assert.All(paths, p => Assert.NotNull(Art.Value.Load<Sprite>(p)));
     }

@@ -44,7 +44,7 @@ public class FlipbooksTests
         var probe = new Probe();
         var field = new GameObject("field");
 
-        var anim = Flipbooks.Build(field, ThrowPath, 1f, standIn: new Flipbooks.StandIn(4, 0.2f, 2, "ReleaseBall"));
+        var anim = Flipbooks.Build(field, ThrowPath, 1f, timing: new FlipbookTiming(4).Stay(0.2f).Event(2, "ReleaseBall"));
         var plain = Flipbooks.Build(field, "Figures/Umpire/STAND", 1f);
 
         Assert.Equal(("THROW_LEFT", 4), (anim.gameObject.name, anim.GetTotalFrameCount()));

@@ -6,22 +6,19 @@ namespace RunChase.Art.Figures.Animations;
 /// <summary>
 /// The striker seen from behind: standing between balls, getting ready, the stance (looping), and
 /// the nineteen strokes, each with "PerfectConnect" on the frame the bat meets the ball. Stroke
-/// frames stay 0.05 s, so the perfect frame comes 0.30 to 0.45 s after the stroke starts.
+/// frames are timed by FigureTimings.Stroke.
 /// </summary>
 internal static class BatsmanAnimations
 {
-    public const float StrokeStay = 0.05f;
-
     public static IEnumerable<AnimationPlan> All()
     {
         var kind = FigureKinds.Batsman;
-        foreach (var stroke in BatsmanShots.All())
-            yield return AnimationPlan.Rig(FigurePaths.BatsmanPrefix + stroke.Name, kind, 0, stroke.Frames, stroke.Track())
-                .Stay(StrokeStay).Stay(stroke.Perfect + 1, stroke.Frames - 1, 0.06f)
-                .Event(stroke.Perfect, FigurePaths.PerfectConnectKey);
-        yield return AnimationPlan.Rig(FigurePaths.BatsmanPrefix + "STAND_IDLE", kind, 0, 4, StandIdle()).Stay(0.15f);
-        yield return AnimationPlan.Rig(FigurePaths.BatsmanPrefix + "GETTING_READY", kind, 0, 8, GettingReady()).Stay(0.1f);
-        yield return AnimationPlan.Rig(FigurePaths.BatsmanPrefix + "STANCE", kind, 0, 6, Stance()).Stay(0.12f);
+        var strokes = BatsmanShots.All();
+        for (var id = 0; id < strokes.Count; id++)
+            yield return AnimationPlan.Rig(FigurePaths.BatsmanPrefix + strokes[id].Name, kind, 0, FigureTimings.Stroke(id), strokes[id].Track());
+        yield return AnimationPlan.Rig(FigurePaths.BatsmanPrefix + "STAND_IDLE", kind, 0, FigureTimings.BatsmanStandIdle, StandIdle());
+        yield return AnimationPlan.Rig(FigurePaths.BatsmanPrefix + "GETTING_READY", kind, 0, FigureTimings.BatsmanGettingReady, GettingReady());
+        yield return AnimationPlan.Rig(FigurePaths.BatsmanPrefix + "STANCE", kind, 0, FigureTimings.BatsmanStance, Stance());
     }
 
     /// <summary>Upright between balls, the bat hanging from the bottom hand, the other hand on the hip.</summary>

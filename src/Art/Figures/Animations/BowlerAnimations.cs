@@ -11,22 +11,18 @@ namespace RunChase.Art.Figures.Animations;
 /// </summary>
 internal static class BowlerAnimations
 {
-    public const int FastRelease = 15;
-    public const int SpinRelease = 11;
     private const float RoundTheWicket = 278, OverTheWicket = 262;
 
     public static IEnumerable<AnimationPlan> All()
     {
         var kind = FigureKinds.Bowler;
-        yield return AnimationPlan.Rig(FigurePaths.BowlerStand, kind, 270, 4, Stand()).Stay(0.3f);
+        yield return AnimationPlan.Rig(FigurePaths.BowlerStand, kind, 270, FigureTimings.BowlerStand, Stand());
         var fast = Fast();
         var spin = OffSpin();
         foreach (var (path, heading) in new[] { (FigurePaths.FastRoundTheWicket, RoundTheWicket), (FigurePaths.FastOverTheWicket, OverTheWicket) })
-            yield return AnimationPlan.Rig(path, kind, heading, 20, fast)
-                .Stay(0.09f).Stay(10, 14, 0.065f).Stay(16, 19, 0.08f).Event(FastRelease, FigurePaths.BowlerReleaseKey);
+            yield return AnimationPlan.Rig(path, kind, heading, FigureTimings.FastRunUp, fast);
         foreach (var (path, heading) in new[] { (FigurePaths.OffSpinRoundTheWicket, RoundTheWicket), (FigurePaths.OffSpinOverTheWicket, OverTheWicket) })
-            yield return AnimationPlan.Rig(path, kind, heading, 16, spin)
-                .Stay(0.11f).Stay(6, 10, 0.08f).Stay(12, 15, 0.09f).Event(SpinRelease, FigurePaths.BowlerReleaseKey);
+            yield return AnimationPlan.Rig(path, kind, heading, FigureTimings.OffSpinRunUp, spin);
     }
 
     /// <summary>Waiting at the top of the mark, ball in both hands, weight rocking.</summary>

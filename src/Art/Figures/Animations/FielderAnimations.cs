@@ -12,10 +12,6 @@ internal static class FielderAnimations
     /// <summary>Screen heading of each _DIRECTION_ID facing, in the enumeration's order.</summary>
     public static readonly float[] Headings = { 90, 270, 0, 315, 45, 67.5f, 292.5f, 337.5f, 22.5f };
 
-    public const int PickUpFrame = 3;
-    public const int CatchFrame = 3;
-    public const int ThrowReleaseFrame = 5;
-
     // Upright with the ball held at the chest: the end of a pick-up and the start of a throw.
     private static readonly Pose BallGathered = BasePoses.Standing with
     {
@@ -40,14 +36,11 @@ internal static class FielderAnimations
         {
             var dir = FigurePaths.Directions[d];
             var h = Headings[d];
-            yield return AnimationPlan.Rig(FigurePaths.FielderIdle(dir), kind, h, 2, idle).Stay(0.2f);
-            yield return AnimationPlan.Rig(FigurePaths.FielderRun(dir), kind, h, RunCycle.Frames, run).Stay(0.055f);
-            yield return AnimationPlan.Rig(FigurePaths.FielderPickUp(dir), kind, h, 6, pickUp).Stay(0.06f)
-                .Event(PickUpFrame, FigurePaths.PickUpKey);
-            yield return AnimationPlan.Rig(FigurePaths.FielderCatch(dir), kind, h, 6, katch).Stay(0.08f).Stay(5, 5, 0.25f)
-                .Event(CatchFrame, FigurePaths.CatchKey);
-            yield return AnimationPlan.Rig(FigurePaths.FielderThrow(dir), kind, h, 8, throwing).Stay(0.06f)
-                .Event(ThrowReleaseFrame, FigurePaths.FielderReleaseKey);
+            yield return AnimationPlan.Rig(FigurePaths.FielderIdle(dir), kind, h, FigureTimings.FielderIdle, idle);
+            yield return AnimationPlan.Rig(FigurePaths.FielderRun(dir), kind, h, FigureTimings.FielderRun, run);
+            yield return AnimationPlan.Rig(FigurePaths.FielderPickUp(dir), kind, h, FigureTimings.FielderPickUp, pickUp);
+            yield return AnimationPlan.Rig(FigurePaths.FielderCatch(dir), kind, h, FigureTimings.FielderCatch, katch);
+            yield return AnimationPlan.Rig(FigurePaths.FielderThrow(dir), kind, h, FigureTimings.FielderThrow, throwing);
         }
     }
 
@@ -103,7 +96,7 @@ internal static class FielderAnimations
             BallInHand = 1,
         };
         var up = BallGathered;
-        return new KeyTrack().Key(0, RunCycle.Contact).Key(1, brake).Key(2, low).Key(PickUpFrame, scoop).Key(4, rising).Key(5, up);
+        return new KeyTrack().Key(0, RunCycle.Contact).Key(1, brake).Key(2, low).Key(FigureTimings.PickUp, scoop).Key(4, rising).Key(5, up);
     }
 
     /// <summary>Hands up to the ball, fingers up, the catch, the give, the ball held high.</summary>
@@ -148,7 +141,7 @@ internal static class FielderAnimations
             LeftElbowOut = 0.6f,
             BallInHand = 1,
         };
-        return new KeyTrack().Key(0, Ready).Key(1, reach).Key(2, stretch).Key(CatchFrame, caught).Key(4, give).Key(5, cheer);
+        return new KeyTrack().Key(0, Ready).Key(1, reach).Key(2, stretch).Key(FigureTimings.Catch, caught).Key(4, give).Key(5, cheer);
     }
 
     /// <summary>A crow hop side-on, the arm back and high, the release over the top, the follow-through.</summary>
@@ -240,6 +233,6 @@ internal static class FielderAnimations
             RightHand = new Vec3(0.6f, 0.05f, 0.85f),
         };
         return new KeyTrack().Key(0, hold).Key(1, hop).Key(2, cock).Key(3, load).Key(4, whip)
-            .Key(ThrowReleaseFrame, release).Key(6, follow).Key(7, recover);
+            .Key(FigureTimings.ThrowRelease, release).Key(6, follow).Key(7, recover);
     }
 }

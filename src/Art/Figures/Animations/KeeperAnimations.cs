@@ -10,19 +10,15 @@ namespace RunChase.Art.Figures.Animations;
 /// </summary>
 internal static class KeeperAnimations
 {
-    public const int NormalTake = 3;
-    public const int DivingTake = 4;
 
     public static IEnumerable<AnimationPlan> All()
     {
         var kind = FigureKinds.Keeper;
-        yield return AnimationPlan.Rig(FigurePaths.KeeperIdle, kind, 90, 2, new KeyTrack().Key(0, Standing).Key(1, Standing with { Lean = 12, Pelvis = Standing.Pelvis with { Z = 0.9f } }))
-            .Stay(0.15f);
-        yield return AnimationPlan.Rig(FigurePaths.KeeperSit, kind, 90, 4, new KeyTrack().Key(0, Standing).Key(3, Crouch)).Stay(0.08f);
-        yield return AnimationPlan.Rig(FigurePaths.KeeperKeepNormal, kind, 90, 6, Normal()).Stay(0.06f).Stay(5, 5, 0.2f)
-            .Event(NormalTake, FigurePaths.KeeperTakeKey);
-        yield return AnimationPlan.Rig(FigurePaths.KeeperKeepJump, kind, 90, 7, Dive()).Stay(0.06f).Stay(6, 6, 0.25f)
-            .Event(DivingTake, FigurePaths.KeeperTakeKey);
+        yield return AnimationPlan.Rig(FigurePaths.KeeperIdle, kind, 90, FigureTimings.KeeperIdle,
+            new KeyTrack().Key(0, Standing).Key(1, Standing with { Lean = 12, Pelvis = Standing.Pelvis with { Z = 0.9f } }));
+        yield return AnimationPlan.Rig(FigurePaths.KeeperSit, kind, 90, FigureTimings.KeeperSit, new KeyTrack().Key(0, Standing).Key(3, Crouch));
+        yield return AnimationPlan.Rig(FigurePaths.KeeperKeepNormal, kind, 90, FigureTimings.KeeperKeepNormal, Normal());
+        yield return AnimationPlan.Rig(FigurePaths.KeeperKeepJump, kind, 90, FigureTimings.KeeperKeepJump, Dive());
     }
 
     private static readonly Pose Standing = BasePoses.Standing with
@@ -95,7 +91,7 @@ internal static class KeeperAnimations
             LeftHand = new Vec3(0.22f, -0.02f, 1.12f),
             RightHand = new Vec3(0.22f, -0.14f, 1.12f),
         };
-        return new KeyTrack().Key(0, Crouch).Key(1, rise).Key(2, reach).Key(NormalTake, take).Key(4, give).Key(5, up);
+        return new KeyTrack().Key(0, Crouch).Key(1, rise).Key(2, reach).Key(FigureTimings.NormalTake, take).Key(4, give).Key(5, up);
     }
 
     /// <summary>A push off the left foot, flat out in the air to the right, the take at full stretch, the landing.</summary>
@@ -157,6 +153,6 @@ internal static class KeeperAnimations
             RightHand = new Vec3(0.2f, -1.82f, 0.42f),
             HeadPitch = -10,
         };
-        return new KeyTrack().Key(0, Crouch).Key(1, push).Key(2, launch).Key(3, flight).Key(DivingTake, take).Key(5, land).Key(6, lie);
+        return new KeyTrack().Key(0, Crouch).Key(1, push).Key(2, launch).Key(3, flight).Key(FigureTimings.DivingTake, take).Key(5, land).Key(6, lie);
     }
 }

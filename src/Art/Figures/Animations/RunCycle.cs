@@ -8,7 +8,7 @@ namespace RunChase.Art.Figures.Animations;
 /// </summary>
 internal static class RunCycle
 {
-    public const int Frames = 8;
+    public const int Frames = FigureTimings.RunCycleFrames;
 
     /// <summary>Right foot striking the ground ahead, left leg trailing high, arms opposite.</summary>
     public static readonly Pose Contact = new()

@@ -16,11 +16,11 @@ internal static class RunnerAnimations
         var kind = FigureKinds.Runner;
         var run = RunCycle.Track(Carry);
         var reach = Reach();
-        yield return AnimationPlan.Rig(FigurePaths.RunnerRunFront, kind, TowardsStriker, RunCycle.Frames, run).Stay(0.06f);
-        yield return AnimationPlan.Rig(FigurePaths.RunnerRunBack, kind, TowardsFarEnd, RunCycle.Frames, run).Stay(0.06f);
-        yield return AnimationPlan.Rig(FigurePaths.RunnerReachFront, kind, TowardsStriker, 5, reach).Stay(0.08f).Stay(4, 4, 0.3f);
-        yield return AnimationPlan.Rig(FigurePaths.RunnerReachBack, kind, TowardsFarEnd, 5, reach).Stay(0.08f).Stay(4, 4, 0.3f);
-        yield return AnimationPlan.Rig(FigurePaths.RunnerStand, kind, TowardsStriker, 1, new KeyTrack().Key(0, Waiting));
+        yield return AnimationPlan.Rig(FigurePaths.RunnerRunFront, kind, TowardsStriker, FigureTimings.RunnerRun, run);
+        yield return AnimationPlan.Rig(FigurePaths.RunnerRunBack, kind, TowardsFarEnd, FigureTimings.RunnerRun, run);
+        yield return AnimationPlan.Rig(FigurePaths.RunnerReachFront, kind, TowardsStriker, FigureTimings.RunnerReach, reach);
+        yield return AnimationPlan.Rig(FigurePaths.RunnerReachBack, kind, TowardsFarEnd, FigureTimings.RunnerReach, reach);
+        yield return AnimationPlan.Rig(FigurePaths.RunnerStand, kind, TowardsStriker, FigureTimings.RunnerStand, new KeyTrack().Key(0, Waiting));
     }
 
     /// <summary>The bat carried in the bottom hand, toe forward and down, the top hand free.</summary>

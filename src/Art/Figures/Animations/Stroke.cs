@@ -38,7 +38,7 @@ internal sealed record Stroke(string Name, int Perfect)
     public Pose? FinishBody { get; init; }
 
     /// <summary>Frames in the animation: the perfect frame and seven after it.</summary>
-    public int Frames => Perfect + 7;
+    public int Frames => Perfect + FigureTimings.StrokeFollowThrough;
 
     /// <summary>
     /// Keys: the stance, a trigger, the top of the backlift, a held cock at the top while the stride

@@ -14,10 +14,9 @@ internal static class StumpsAnimations
 
     public static IEnumerable<AnimationPlan> All()
     {
-        yield return new AnimationPlan(FigurePaths.StrikerStumpsIdle, FigureKinds.StrikerStumps, 0, 1, (_, v) => Scene(v, 0));
-        yield return new AnimationPlan(FigurePaths.StrikerStumpsBreak, FigureKinds.StrikerStumps, 0, 9, (i, v) => Scene(v, i * FrameTime + 0.02f))
-            .Stay(0.05f).Stay(8, 8, 0.3f);
-        yield return new AnimationPlan(FigurePaths.NonStrikerStumpsIdle, FigureKinds.FarStumps, 0, 1, (_, v) => Scene(v, 0));
+        yield return new AnimationPlan(FigurePaths.StrikerStumpsIdle, FigureKinds.StrikerStumps, 0, FigureTimings.StumpsIdle, (_, v) => Scene(v, 0));
+        yield return new AnimationPlan(FigurePaths.StrikerStumpsBreak, FigureKinds.StrikerStumps, 0, FigureTimings.StumpsBreak, (i, v) => Scene(v, i * FrameTime + 0.02f));
+        yield return new AnimationPlan(FigurePaths.NonStrikerStumpsIdle, FigureKinds.FarStumps, 0, FigureTimings.StumpsIdle, (_, v) => Scene(v, 0));
     }
 
     /// <summary>The wicket t seconds after the ball hit it (0: untouched).</summary>

@@ -8,8 +8,8 @@ internal static class UmpireAnimations
     public static IEnumerable<AnimationPlan> All()
     {
         var kind = FigureKinds.Umpire;
-        yield return AnimationPlan.Rig(FigurePaths.UmpireStand, kind, 270, 1, new KeyTrack().Key(0, Stand));
-        yield return AnimationPlan.Rig(FigurePaths.UmpireSignalOut, kind, 270, 6, SignalOut()).Stay(0.09f).Stay(5, 5, 0.3f);
+        yield return AnimationPlan.Rig(FigurePaths.UmpireStand, kind, 270, FigureTimings.UmpireStand, new KeyTrack().Key(0, Stand));
+        yield return AnimationPlan.Rig(FigurePaths.UmpireSignalOut, kind, 270, FigureTimings.UmpireSignalOut, SignalOut());
     }
 
     private static readonly Pose Stand = BasePoses.Standing with

@@ -1,4 +1,4 @@
-namespace RunChase.Art.Props;
+namespace RunChase.ArtContract;
 
 /// <summary>
 /// Resource paths of the match props. Sizes are the sprites' native sizes in field units (SetNativeSize

@@ -1,4 +1,4 @@
-namespace RunChase.Art.Ui;
+namespace RunChase.ArtContract;
 
 /// <summary>Resource paths of the menu's own pictures, at one pixel per canvas unit unless said otherwise.</summary>
 public static class MenuPaths

@@ -1,4 +1,4 @@
-namespace RunChase.Art.Field;
+namespace RunChase.ArtContract;
 
 /// <summary>Resource paths of the field ground's pictures.</summary>
 public static class FieldPaths
@@ -10,6 +10,11 @@ public static class FieldPaths
     public const string GroundNear = "Field/Ground/Near";
     /// <summary>The pitch strip at two pixels per unit, drawn over the middle tile; seen closest.</summary>
     public const string GroundPitch = "Field/Ground/Pitch";
+    /// <summary>The ground picture's tiles, bottom layer first; each is placed at the field origin by its own pivot.</summary>
+    public static readonly IReadOnlyList<string> GroundTiles = new[]
+    {
+        GroundFarBottom, GroundFarTop, GroundFarLeft, GroundFarRight, GroundNear, GroundPitch,
+    };
     /// <summary>The whole ground in small, for the fielders' radar; its size in units is the extent scaled to RadarWidth.</summary>
     public const string MiniGround = "Field/MiniGround";
     /// <summary>A radar marker: a white dot to tint.</summary>

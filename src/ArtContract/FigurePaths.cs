@@ -1,4 +1,4 @@
-namespace RunChase.Art.Figures;
+namespace RunChase.ArtContract;
 
 /// <summary>
 /// Where every figure animation of the match is registered, and what its frames' event keys mean.
@@ -23,9 +23,9 @@ public static class FigurePaths
     // Event keys carried by frames.
     /// <summary>A shot's frame at which the bat meets the ball (the shot's perfect connect frame).</summary>
     public const string PerfectConnectKey = "PerfectConnect";
-    /// <summary>A run-up's frame at which the ball leaves the bowler's hand (15 fast, 11 off-spin).</summary>
+    /// <summary>A run-up's frame at which the ball leaves the bowler's hand (see <see cref="FigureTimings.FastRelease"/>).</summary>
     public const string BowlerReleaseKey = "release_ball";
-    /// <summary>A keeper's take frame, the gloves on the ball (3 normal, 4 diving).</summary>
+    /// <summary>A keeper's take frame, the gloves on the ball (see <see cref="FigureTimings.NormalTake"/>).</summary>
     public const string KeeperTakeKey = "Take";
     /// <summary>A fielder's throw frame at which the ball leaves the hand.</summary>
     public const string FielderReleaseKey = "ReleaseBall";
@@ -119,10 +119,13 @@ public static class FigurePaths
         "BACK", "FRONT", "LEFT", "LEFT_DOWN", "LEFT_UP", "SLIGHT_BACK", "SLIGHT_FRONT", "SLIGHT_LEFT_DOWN", "SLIGHT_LEFT_UP",
     };
 
+    /// <summary>The marks in a fielder's pick-up and catch animation names; no other name holds either.</summary>
+    public const string PickUpMark = "_P_", CatchMark = "_C_";
+
     public const string FielderPrefix = "Figures/Fielder/";
     public static string FielderIdle(string direction) => FielderPrefix + "IDLE_" + direction;
     public static string FielderRun(string direction) => FielderPrefix + "RUN_" + direction;
-    public static string FielderPickUp(string direction) => FielderPrefix + "PICK_P_" + direction;
-    public static string FielderCatch(string direction) => FielderPrefix + "CATCH_C_" + direction;
+    public static string FielderPickUp(string direction) => FielderPrefix + "PICK" + PickUpMark + direction;
+    public static string FielderCatch(string direction) => FielderPrefix + "CATCH" + CatchMark + direction;
     public static string FielderThrow(string direction) => FielderPrefix + "THROW_" + direction;
 }

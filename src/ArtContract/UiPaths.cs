@@ -1,4 +1,4 @@
-namespace RunChase.Art.Ui;
+namespace RunChase.ArtContract;
 
 /// <summary>
 /// Resource paths of the menu and HUD pictures. All are drawn at one pixel per canvas unit; "sliced"
@@ -69,10 +69,14 @@ public static class UiPaths
     public const string BoundaryStrip = "UI/Results/BoundaryStrip";
     /// <summary>How a hit was timed, a coloured pill of 460 × 120, by class: 0 too early ... 3 perfect ... 6 too late.</summary>
     public static string Timing(int timing) => $"UI/Timing/{timing}";
+    /// <summary>The timing class after the seven hit classes: the pill of a swing that missed.</summary>
+    public const int MissedTiming = 7;
     /// <summary>How to Play's pictures: the release, the swipe's length, its direction.</summary>
     public static string HowToPlay(int picture) => $"UI/HowToPlay/{picture}";
     /// <summary>A power-up's round badge, 128 × 128, by kind 0..10 (gold, silver, iron tiers; super shot; reverse ball).</summary>
     public static string PowerUp(int kind) => $"UI/PowerUps/{kind}";
+    /// <summary>The run button's faces: take a run, and call it off.</summary>
+    public const string TakeRun = "UI/RunButton/TakeRun", CancelRun = "UI/RunButton/CancelRun";
     /// <summary>Green round tick, 64 × 64, marking a chosen item.</summary>
     public const string Tick = "UI/Icons/Tick";
     /// <summary>White glyphs, 96 × 96, to tint: sound and commentary on and off, home, resume.</summary>
