@@ -68,8 +68,6 @@ public sealed class RBTWControl : MatchComponent
     public Vec2 groundSpeedStriker;
     /// <summary>The non-striker's ground movement per fixed step on this leg.</summary>
     public Vec2 groundSpeedRunner;
-    /// <summary>Depth gain of the field, for drawing the runners nearer larger.</summary>
-    public float ScaleFactor100p;
     /// <summary>Field units a runner covers in one cycle of his running animation (two strides).</summary>
     public float StridePairLength;
 
@@ -306,7 +304,7 @@ public sealed class RBTWControl : MatchComponent
     private void Place(AnimationManager anim, Vec2 at)
     {
         anim.transform.localPosition = new Vec3(at, 0);
-        var s = 1 + at.Y / -100f * ScaleFactor100p;
+        var s = FieldDepth.DepthScaleAt(at.Y);
         anim.transform.localScale = new Vec3(s, s, 1);
     }
 

@@ -85,7 +85,7 @@ public sealed class GamePlayController : Component
         _instance ?? throw new InvalidOperationException("no match scene is loaded");
 
     /// <summary>The scale a figure or the ball is drawn at when it stands at field y.</summary>
-    public float DepthScaleAt(float y) => 1 + y / -100f * ScaleFactor100p;
+    public float DepthScaleAt(float y) => FieldDepth.DepthScaleAt(y, ScaleFactor100p);
 
     /// <summary>The controller of the loaded match scene, or null when none is loaded.</summary>
     public static GamePlayController? TryGetInstance() => _instance;

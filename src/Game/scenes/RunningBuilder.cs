@@ -73,7 +73,6 @@ internal static class RunningBuilder
         rbtw.groundRunnerPosL = new Vec3(StrikerLaneX, FarEndY, 0);
         rbtw.groundRunnerPosR = new Vec3(RunnerLaneX, FarEndY, 0);
         rbtw.ReachAnimOffset = ReachOffset;
-        rbtw.ScaleFactor100p = FieldDepth.Gain;
         rbtw.StridePairLength = 2 * StrideMetres * UnitsPerMetre;
         return rbtw;
     }
