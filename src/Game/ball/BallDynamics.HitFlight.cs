@@ -1,7 +1,7 @@
 using RunChase.Game.Batting;
 using RunChase.Game.Match;
 using RunChase.Game.Presentation;
-using static RunChase.Game.PowerUps.PowerUpData;
+using RunChase.Game.PowerUps;
 
 namespace RunChase.Game.Ball;
 
@@ -30,7 +30,7 @@ public sealed partial class BallDynamics
     public void SetBallHitParameter(float timing_factor, float elevation, float hit_speed, float direction)
     {
         BallState = BALL_STATE.BALL_HIT_BATSMAN;
-        var s = Math.Min(StrengthBoost(hit_speed), MaxHitSpeed);
+        var s = Math.Min(PowerUpEffects.BoostedHitSpeed(hit_speed, Controller.HudElements.PowerUpUI), MaxHitSpeed);
         var r = direction * Deg2Rad;
         curBallSpeed = new Vec3(s * MathF.Cos(r), -s * MathF.Sin(r), elevation);
         curBallAccr = MathF.Abs(4 * MathF.Sin(r));
@@ -42,17 +42,6 @@ public sealed partial class BallDynamics
         CollissionEffect.SetActive(true);
         pitchPoint.gameObject.SetActive(false);
         PredictBounces();
-    }
-
-    // Only the strongest strength power-up counts; the super shot adds its own boost on top.
-    private float StrengthBoost(float s)
-    {
-        var powerUps = Controller.HudElements.PowerUpUI;
-        if (powerUps.CheckActive(PW_ID.GOLD_STRENGTH)) s *= 1.5f;
-        else if (powerUps.CheckActive(PW_ID.SILVER_STRENGTH)) s *= 1.2f;
-        else if (powerUps.CheckActive(PW_ID.IRON_STRENGTH)) s *= 1.1f;
-        if (powerUps.CheckActive(PW_ID.SUPER_SHOT)) s *= 1.5f;
-        return s;
     }
 
     /// <summary>A throw's speed in field units per step over a distance: 10 at 500 units, 6 more for every further 500.</summary>

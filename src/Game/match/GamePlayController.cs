@@ -4,7 +4,6 @@ using RunChase.Game.Batting;
 using RunChase.Game.Menus;
 using RunChase.Game.Presentation;
 using static RunChase.Game.Ball.BowlerAttribute;
-using static RunChase.Game.PowerUps.PowerUpData;
 
 namespace RunChase.Game.Match;
 
@@ -27,6 +26,7 @@ public sealed class GamePlayController : Component
 
     // Set once the match is being left; a ball ending meanwhile must neither cancel the leave nor start another.
     private bool _leaving;
+    private BatContact? _batContact;
 
     /// <summary>Size gain with depth: an object at field y is drawn at 1 + ScaleFactor100p × (−y / 100).</summary>
     public float ScaleFactor100p = FieldDepth.Gain;
@@ -192,54 +192,12 @@ public sealed class GamePlayController : Component
     }
 
     /// <summary>The bat-hit test: launches the hit when a playing shot meets the ball inside the bat window.</summary>
-    public void CheckBatHit()
-    {
-        if (ballCollideBat || !Batsman.isPlayingShot) return;
-        // Only a delivery still in play can be hit: before the release or after the stumps were hit, a hit would
-        // make a second report for the same ball.
-        if (Ball.BallState != BALL_STATE.BOWLER_BALL || Ball.isBowled) return;
-        var b = Ball.transform.localPosition;
-        var range = batHitRegionRange * TimingReach();
-        var m = BattingUI.MoveBatsman.MoveOffset();
-        var superShot = PU(PW_ID.SUPER_SHOT);
-        if ((b.Y < StrikerBatPos - range || b.Y > StrikerBatPos + range) && !superShot) return;
-        var (rangeExtention, offsetScale) = AccuracyAid();
-        var dirOffset = (b.X - m) * offsetScale;
-        if (Engine.Current.log.enabled) Debug.Log("Ball connect offset: " + dirOffset);
-        var h = Batsman.GetHitData(dirOffset, rangeExtention);
-        if (!h.shouldConnect && !superShot) return;
-        SoundHelper.GetInstance().PlaySFX(SoundHelper.SOUND_FILE_ID.SFX_BALL_HIT);
-        var power = BattingUI.SwipwBatting.SwipePower;
-        var frameDifference = h.perfectFrame - h.connectFrame;
-        if (superShot)
-        {
-            frameDifference = 0;
-            power = 1.0f;
-        }
-        var timing = HitTimingClass.Of(frameDifference);
-        var offBy = superShot ? 0 : (int)MathF.Round(Batsman.SecondsOffPerfect(Time.time) * 1000f);
-        shotTiming = timing.shown;
-        HudElements.BallCycleFeedBack.ShowTiming(timing.shown, offBy);
-        var f = MathF.Min(power * timing.power, 1.0f);
-        Ball.SetBallHitParameter(0, h.elevation * timing.elevation * f, h.speed * timing.speed * f, h.direction);
-        BattingUI.SetUIControlState(false);
-        BattingUI.Rbtw.gameObject.SetActive(true);
-        ballCollideBat = true;
-        Fielders.SelectProperFielder();
-    }
-
-    private bool PU(PW_ID id) => HudElements.PowerUpUI.CheckActive(id);
+    public void CheckBatHit() => BatContact.Check();
 
     /// <summary>How much the strongest timing power-up in force widens the bat window; only the first counts.</summary>
-    public float TimingReach() =>
-        PU(PW_ID.GOLD_TIMING) ? 1.5f : PU(PW_ID.SILVER_TIMING) ? 1.2f : PU(PW_ID.IRON_TIMING) ? 1.1f : 1f;
+    public float TimingReach() => BatContact.TimingReach();
 
-    // The strongest accuracy power-up extends the shot's reach and pulls the ball towards the bat.
-    private (float rangeExtention, float offsetScale) AccuracyAid() =>
-        PU(PW_ID.GOLD_ACCURACY) ? (120f, 0.5f)
-        : PU(PW_ID.SILVER_ACCURACY) ? (80f, 0.8f)
-        : PU(PW_ID.IRON_ACCURACY) ? (40f, 0.9f)
-        : (0f, 1f);
+    private BatContact BatContact => _batContact ??= new BatContact(this);
 
     /// <summary>Ends the ball: leaves for the menu when the challenge is over, otherwise prepares the next ball.</summary>
     public void EndBallCycle()

@@ -19,7 +19,7 @@ public sealed class PowerUpGrantPopUp : Component
             Icon.sprite = icon;
             Icon.SetNativeSize();
         }
-        (FirstLine.text, SecondLine.text) = PowerUpGrantLines.For(kind);
+        (FirstLine.text, SecondLine.text) = PowerUpEffects.Lines(kind);
         if (gameObject.activeSelf) GetComponent<PopupTransform>()?.ShowPopup();
         else gameObject.SetActive(true);
     }
