@@ -6,8 +6,8 @@ using static RunChase.Game.PowerUps.PowerUpData;
 namespace RunChase.Game.Batting;
 
 /// <summary>
-/// The match HUD: the one way every ball is counted (a single report per ball), the footer and the feedback
-/// panel it refreshes, the super-shot and reverse-ball buttons of the between-balls panel, and the back key.
+/// The match HUD: the one way every ball is reported (a single report per ball, which the ball cycle books), the
+/// feedback panel it shows, the super-shot and reverse-ball buttons of the between-balls panel, and the back key.
 /// </summary>
 public sealed class HUDManager : MatchComponent
 {
@@ -27,7 +27,7 @@ public sealed class HUDManager : MatchComponent
     protected override void Awake() => ReverseBallPopup.SetActive(false);
 
     /// <summary>
-    /// Counts one ball into the challenge and shows it: score is the ball's runs or -1 for a dismissal, addedRun the
+    /// Has one ball booked by the ball cycle and shows it: score is the ball's runs or -1 for a dismissal, addedRun the
     /// runs completed before a run-out, dist the length of a six in metres. Only a ball's first report counts.
     /// </summary>
     public void ShowBallResult(int score, _OUT_TYPE outState, int addedRun, float dist)
@@ -38,15 +38,9 @@ public sealed class HUDManager : MatchComponent
             return;
         }
         _ballReported = true;
-        // A practice ball counts for nothing but the practice's own tally.
-        if (PracticeSession.active) PracticeSession.ballsBowled++;
-        else
-        {
-            MatchRecord.GetInstance().Add(BallRecord.Reported(Controller, score, outState, addedRun));
-            ChallengeManager.GetInstance().UpdateScore(Math.Max(score, 0) + addedRun, score == -1);
-            FooterManager.UpdateResult();
-        }
-        BallCycleFeedBack.ShowResult(score, outState, dist);
+        var outcome = new BallOutcome(score, outState, addedRun, dist);
+        Controller.BookBall(outcome);
+        BallCycleFeedBack.ShowResult(outcome.Score, outcome.OutType, outcome.Distance);
     }
 
     /// <summary>Ready for the next ball, whose report will be counted.</summary>

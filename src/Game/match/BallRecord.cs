@@ -23,12 +23,11 @@ public readonly record struct BallRecord(
     /// <summary>A six that cleared the rope.</summary>
     public bool isSix => boundary && runs == 6;
 
-    /// <summary>The ball the match has just reported, as the HUD counts it: max(score, 0) + addedRun runs, out on −1.</summary>
-    public static BallRecord Reported(GamePlayController c, int score, _OUT_TYPE outState, int addedRun)
+    /// <summary>The ball the match has just reported, with what the match knows of how it was played.</summary>
+    public static BallRecord Reported(GamePlayController c, BallOutcome o)
     {
         var hit = c.ballCollideBat;
-        var boundary = outState == _OUT_TYPE.NOT_OUT && score is 4 or 6 && c.Ball.BallState == BALL_STATE.BALL_HIT_BATSMAN;
-        var how = score == -1 ? outState : _OUT_TYPE.NOT_OUT;
-        return new BallRecord(Math.Max(score, 0) + addedRun, how, hit, c.shotTiming, boundary, c.Ball.settledAt);
+        var boundary = o.OutType == _OUT_TYPE.NOT_OUT && o.Score is 4 or 6 && c.Ball.BallState == BALL_STATE.BALL_HIT_BATSMAN;
+        return new BallRecord(o.Runs, o.Dismissal, hit, c.shotTiming, boundary, c.Ball.settledAt);
     }
 }

@@ -199,6 +199,19 @@ public sealed class GamePlayController : Component
 
     private BatContact BatContact => _batContact ??= new BatContact(this);
 
+    /// <summary>Books a reported ball into the chase's score and record and the footer; a practice ball only into the practice's tally.</summary>
+    public void BookBall(BallOutcome outcome)
+    {
+        if (PracticeSession.active)
+        {
+            PracticeSession.ballsBowled++;
+            return;
+        }
+        MatchRecord.GetInstance().Add(BallRecord.Reported(this, outcome));
+        ChallengeManager.GetInstance().UpdateScore(outcome.Runs, outcome.IsOut);
+        HudElements.FooterManager.UpdateResult();
+    }
+
     /// <summary>Ends the ball: leaves for the menu when the challenge is over, otherwise prepares the next ball.</summary>
     public void EndBallCycle()
     {
