@@ -1,4 +1,3 @@
-using RunChase.Art.Field;
 
 namespace RunChase.Art.Gallery;
 

@@ -1,5 +1,3 @@
-using RunChase.Art.Field;
-using RunChase.Art.Props;
 using G = RunChase.Art.Field.FieldGeometry;
 
 namespace RunChase.Art.Gallery;

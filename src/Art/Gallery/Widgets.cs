@@ -1,4 +1,3 @@
-using RunChase.Art.Ui;
 
 namespace RunChase.Art.Gallery;
 

@@ -1,6 +1,5 @@
 using FontStashSharp;
 using Microsoft.Xna.Framework.Graphics;
-using RunChase.Art.Ui;
 using RunChase.Desktop.Rendering;
 using RunChase.Desktop.Startup;
 using XnaColor = Microsoft.Xna.Framework.Color;
