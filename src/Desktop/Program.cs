@@ -1,9 +1,9 @@
-using RunChase.Game.Autoplay;
 using Microsoft.Xna.Framework.Graphics;
 using RunChase.Desktop.Audio;
 using RunChase.Desktop.Soak;
 using RunChase.Desktop.Startup;
 using RunChase.Desktop.Window;
+using RunChase.Game.Autoplay;
 
 namespace RunChase.Desktop;
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using RunChase.Art.Teams;
-using RunChase.Art.Ui;
 
 namespace RunChase.Art.Tests;
 
@@ -82,10 +81,23 @@ public class ArtLibraryTests
     }
 
     [Theory]
-    [InlineData("KKR")] [InlineData("MI")] [InlineData("CSK")] [InlineData("RCB")] [InlineData("DD")] [InlineData("KXIP")]
-    [InlineData("RR")] [InlineData("SRH")] [InlineData("India")] [InlineData("Australia")] [InlineData("Pakistan")]
-    [InlineData("SouthAfrica")] [InlineData("Srilanka")] [InlineData("England")] [InlineData("Bangladesh")]
-    [InlineData("Newzealand")] [InlineData("Nepal")]
+    [InlineData("KKR")]
+    [InlineData("MI")]
+    [InlineData("CSK")]
+    [InlineData("RCB")]
+    [InlineData("DD")]
+    [InlineData("KXIP")]
+    [InlineData("RR")]
+    [InlineData("SRH")]
+    [InlineData("India")]
+    [InlineData("Australia")]
+    [InlineData("Pakistan")]
+    [InlineData("SouthAfrica")]
+    [InlineData("Srilanka")]
+    [InlineData("England")]
+    [InlineData("Bangladesh")]
+    [InlineData("Newzealand")]
+    [InlineData("Nepal")]
     public void Every_team_has_a_material_that_turns_its_colour_into_its_kit_and_a_logo(string team)
     {
         var material = _art.store.Load<Material>("ShaderAndMaterials/TeamMaterials/" + team);

@@ -1,5 +1,3 @@
-using RunChase.Art;
-
 namespace RunChase.Art.Tests;
 
 /// <summary>All the art generated once and shared by the tests that read it.</summary>

@@ -1,5 +1,3 @@
-using RunChase.Art.Props;
-
 namespace RunChase.Art.Tests;
 
 [Collection(GeneratedArtCollection.Name)]

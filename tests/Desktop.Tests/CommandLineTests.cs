@@ -23,8 +23,21 @@ public class CommandLineTests
         Assert.Null(error);
         Assert.Equal(new CommandLineOptions
         {
-            fullscreen = true, width = 1600, height = 900, sizeGiven = true, dataDirectory = "/tmp/rc", seed = -42, fontPath = "/f/a.ttf", verbose = true, version = true,
-            gallery = true, legacyRoot = "old/prefs", screenshotPath = "shot.png", screenshotAfterSeconds = 2.5, benchFrames = 300, benchScene = BenchScene.Picture,
+            fullscreen = true,
+            width = 1600,
+            height = 900,
+            sizeGiven = true,
+            dataDirectory = "/tmp/rc",
+            seed = -42,
+            fontPath = "/f/a.ttf",
+            verbose = true,
+            version = true,
+            gallery = true,
+            legacyRoot = "old/prefs",
+            screenshotPath = "shot.png",
+            screenshotAfterSeconds = 2.5,
+            benchFrames = 300,
+            benchScene = BenchScene.Picture,
         }, o);
     }
 

@@ -1,5 +1,4 @@
 using RunChase.Art;
-using RunChase.Art.Figures;
 using RunChase.Game.Match;
 using RunChase.Game.Presentation;
 using RunChase.Game.Scenes;
@@ -24,8 +23,13 @@ public sealed class MatchArtTests : IDisposable
         GameSetup.RegisterAll(host.engine);
         ChallengeManager.GetInstance().SetCurActiveChallenge(new _ChallengeDataBundle
         {
-            runsToMake = 30, ballToFace = 12, currentBall = 36, currentRun = 50,
-            battingTeamId = _TEAM_IDS.MI, bowlingTeamId = _TEAM_IDS.CSK, challengeID = MATCH_TYPE.QUICK_CHALLENGE,
+            runsToMake = 30,
+            ballToFace = 12,
+            currentBall = 36,
+            currentRun = 50,
+            battingTeamId = _TEAM_IDS.MI,
+            bowlingTeamId = _TEAM_IDS.CSK,
+            challengeID = MATCH_TYPE.QUICK_CHALLENGE,
         });
         TeamData.DressMatch(_TEAM_IDS.MI, _TEAM_IDS.CSK);
         SceneManager.LoadScene(MatchSceneBuilder.SceneName);

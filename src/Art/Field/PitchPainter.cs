@@ -53,16 +53,16 @@ internal static class PitchPainter
 
         using var rough = Paints.Soft(FieldPalette.Rough.Alpha(0.50f), 4f);
         foreach (var (y0, dir) in new[] { (G.StrikerCreaseY, 1f), (G.BowlerCreaseY, -1f) })
-        foreach (var side in new[] { -1f, 1f })
-        {
-            for (var i = 0; i < 7; i++)
+            foreach (var side in new[] { -1f, 1f })
             {
-                var h = Hash.Unit(i, (int)(y0 + side * 10));
-                var x = side * (20 + 12 * h);
-                var y = y0 + dir * (12 + i * 9 + 6 * Hash.Unit(i + 11, (int)side));
-                c.DrawOval(new SKRect(x - 3.2f, y - 4.5f, x + 3.2f, y + 4.5f), rough);
+                for (var i = 0; i < 7; i++)
+                {
+                    var h = Hash.Unit(i, (int)(y0 + side * 10));
+                    var x = side * (20 + 12 * h);
+                    var y = y0 + dir * (12 + i * 9 + 6 * Hash.Unit(i + 11, (int)side));
+                    c.DrawOval(new SKRect(x - 3.2f, y - 4.5f, x + 3.2f, y + 4.5f), rough);
+                }
             }
-        }
         using var length = Paints.Soft(FieldPalette.Rough.Alpha(0.16f), 14f);
         c.DrawOval(new SKRect(-22, 110, 22, 330), length);
     }

@@ -157,13 +157,13 @@ internal static class StandsPainter
             using var lamp = Paints.Fill(new SKColor(0xFF, 0xFB, 0xE8));
             using var rim = Paints.Stroke(new SKColor(0x90, 0xA4, 0xAE), 1.5f);
             for (var i = 0; i < 7; i++)
-            for (var j = 0; j < 3; j++)
-            {
-                var cx = -66 + i * 22f;
-                var cy = -18 + j * 18f;
-                c.DrawCircle(cx, cy, 7.5f, lamp);
-                c.DrawCircle(cx, cy, 7.5f, rim);
-            }
+                for (var j = 0; j < 3; j++)
+                {
+                    var cx = -66 + i * 22f;
+                    var cy = -18 + j * 18f;
+                    c.DrawCircle(cx, cy, 7.5f, lamp);
+                    c.DrawCircle(cx, cy, 7.5f, rim);
+                }
             c.Restore();
         }
     }

@@ -1,5 +1,5 @@
-using RunChase.Art.Figures.Animations;
 using RunChase.Art.Atlas;
+using RunChase.Art.Figures.Animations;
 using RunChase.Art.Figures.Render;
 
 namespace RunChase.Art.Figures;

@@ -38,8 +38,8 @@ internal static class NoiseTile
         {
             var n = cells << o;
             for (var y = 0; y < Size; y++)
-            for (var x = 0; x < Size; x++)
-                values[y * Size + x] += amplitude * Sample(x * n / (float)Size, y * n / (float)Size, n, seed + (uint)o * 7919u);
+                for (var x = 0; x < Size; x++)
+                    values[y * Size + x] += amplitude * Sample(x * n / (float)Size, y * n / (float)Size, n, seed + (uint)o * 7919u);
             total += amplitude;
         }
         var bytes = new byte[Size * Size * 4];

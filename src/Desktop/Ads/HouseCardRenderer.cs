@@ -2,7 +2,6 @@ using FontStashSharp;
 using Microsoft.Xna.Framework.Graphics;
 using RunChase.Desktop.Rendering;
 using RunChase.Desktop.Startup;
-using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 

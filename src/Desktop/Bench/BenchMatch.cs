@@ -15,8 +15,14 @@ internal static class BenchMatch
     {
         ChallengeManager.GetInstance().SetCurActiveChallenge(new _ChallengeDataBundle
         {
-            runsToMake = 5000, ballToFace = 5000, currentWicket = 0, currentBall = 0, currentRun = 0,
-            battingTeamId = _TEAM_IDS.MI, bowlingTeamId = _TEAM_IDS.CSK, challengeID = MATCH_TYPE.QUICK_CHALLENGE,
+            runsToMake = 5000,
+            ballToFace = 5000,
+            currentWicket = 0,
+            currentBall = 0,
+            currentRun = 0,
+            battingTeamId = _TEAM_IDS.MI,
+            bowlingTeamId = _TEAM_IDS.CSK,
+            challengeID = MATCH_TYPE.QUICK_CHALLENGE,
         });
         TeamData.DressMatch(_TEAM_IDS.MI, _TEAM_IDS.CSK);
         return MatchSceneBuilder.SceneName;

@@ -1,7 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
-using XnaPad = Microsoft.Xna.Framework.Input.GamePadState;
 using GamePadState = RunChase.Platform.GamePadState;
+using XnaPad = Microsoft.Xna.Framework.Input.GamePadState;
 
 namespace RunChase.Desktop.InputMapping;
 

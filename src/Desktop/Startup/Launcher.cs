@@ -1,11 +1,11 @@
 using RunChase.Art;
 using RunChase.Art.Gallery;
-using RunChase.Desktop.Bench;
 using RunChase.Desktop.Audio;
+using RunChase.Desktop.Bench;
 using RunChase.Desktop.Demo;
 using RunChase.Desktop.Window;
-using RunChase.Game.PowerUps;
 using RunChase.Game.Menus;
+using RunChase.Game.PowerUps;
 using RunChase.Game.Scenes;
 
 namespace RunChase.Desktop.Startup;

@@ -1,4 +1,3 @@
-using RunChase.Game.Autoplay;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using RunChase.Desktop.Ads;
@@ -7,6 +6,7 @@ using RunChase.Desktop.Bench;
 using RunChase.Desktop.InputMapping;
 using RunChase.Desktop.Rendering;
 using RunChase.Desktop.Startup;
+using RunChase.Game.Autoplay;
 
 namespace RunChase.Desktop.Window;
 

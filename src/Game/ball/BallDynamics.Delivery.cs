@@ -1,6 +1,4 @@
 using RunChase.Game.Match;
-using RunChase.Game.Presentation;
-using static RunChase.Game.Presentation.SoundHelper;
 
 namespace RunChase.Game.Ball;
 

@@ -1,7 +1,6 @@
-using RunChase.Game.Batting;
 using RunChase.Game.Match;
-using RunChase.Game.Presentation;
 using RunChase.Game.PowerUps;
+using RunChase.Game.Presentation;
 
 namespace RunChase.Game.Ball;
 

@@ -200,7 +200,7 @@ public sealed class BallResult : MatchComponent
         if (BoundaryBg.gameObject.activeSelf)
         {
             var t = 0f;
-            for (var s = 0f; s < 1; )
+            for (var s = 0f; s < 1;)
             {
                 t += Time.fixedDeltaTime;
                 s = MathF.Min(0.5f * Acc * t * t, 1);
@@ -209,7 +209,7 @@ public sealed class BallResult : MatchComponent
             }
         }
         var d = 0f;
-        for (var s = 0f; s < 1; )
+        for (var s = 0f; s < 1;)
         {
             d += Time.fixedDeltaTime;
             s = MathF.Min(Acc * d * d, 1);

@@ -1,7 +1,7 @@
 using RunChase.Game.Ball;
 using RunChase.Game.Batting;
-using RunChase.Game.Presentation;
 using RunChase.Game.PowerUps;
+using RunChase.Game.Presentation;
 using static RunChase.Game.PowerUps.PowerUpData;
 
 namespace RunChase.Game.Match;

@@ -1,4 +1,3 @@
-using RunChase.Game.Ball;
 using RunChase.Game.Batting;
 
 namespace RunChase.Game.Match;

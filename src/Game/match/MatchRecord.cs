@@ -1,4 +1,3 @@
-using RunChase.Game.Ball;
 using RunChase.Game.Menus;
 
 namespace RunChase.Game.Match;

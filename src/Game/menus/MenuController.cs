@@ -1,7 +1,6 @@
 using System.Collections;
 using RunChase.Game.Match;
 using RunChase.Game.PowerUps;
-using RunChase.Game.Presentation;
 using static RunChase.Game.Presentation.SoundHelper;
 
 namespace RunChase.Game.Menus;

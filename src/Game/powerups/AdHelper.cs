@@ -15,7 +15,7 @@ public sealed class AdHelper : Component
     public bool AdActive = true;
     /// <summary>A rewarded video could be shown at the last request.</summary>
     public bool rewardAdAvailable;
-    /// <summary>What the pending (or last) request through <see cref="ShowRewardAd"/> is for: true for a power-up.</summary>
+    /// <summary>What the pending (or last) request through <see cref="ShowRewardAd(bool)"/> is for: true for a power-up.</summary>
     public bool isRewardedPowerUp;
 
     private Action<bool>? _pending;

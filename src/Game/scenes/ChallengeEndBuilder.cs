@@ -1,7 +1,6 @@
 using RunChase.Game.Menus;
 using RunChase.Game.PowerUps;
 using static RunChase.ArtContract.MenuPaths;
-using static RunChase.ArtContract.UiPaths;
 using static RunChase.Game.Scenes.MenuKit;
 using static RunChase.Game.Scenes.UiKit;
 

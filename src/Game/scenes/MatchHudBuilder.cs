@@ -1,7 +1,4 @@
-using RunChase.Game.Ball;
 using RunChase.Game.Batting;
-using RunChase.Game.Menus;
-using RunChase.Game.PowerUps;
 using static RunChase.Game.Scenes.UiKit;
 
 namespace RunChase.Game.Scenes;
@@ -9,7 +6,6 @@ namespace RunChase.Game.Scenes;
 /// <summary>The match scene's screen layer: footer, result, batting controls, pause button and the panels.</summary>
 internal static class MatchHudBuilder
 {
-    private static readonly ColorRGBA TextShadow = new(0, 0, 0, 0.7f);
 
     /// <summary>The HUD objects the ball cycle is wired to.</summary>
     public sealed record Parts(HUDManager hud, BattingControl batting, NextBallInfo nextBall, PauseScreen pause,

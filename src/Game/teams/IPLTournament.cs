@@ -1,5 +1,4 @@
 using RunChase.Game.Menus;
-using RunChase.Game.Match;
 using static RunChase.Game.Teams.TournamentStages;
 
 namespace RunChase.Game.Teams;

@@ -37,8 +37,8 @@ internal static class TournamentFixtures
     {
         var rows = new _TEAM_IDS[TournamentStages.LeagueRows, 2];
         for (var row = 0; row < TournamentStages.LeagueRows; row++)
-        for (var side = 0; side < 2; side++)
-            rows[row, side] = FranchiseRows[row, side] + offset;
+            for (var side = 0; side < 2; side++)
+                rows[row, side] = FranchiseRows[row, side] + offset;
         return rows;
     }
 }

@@ -1,5 +1,3 @@
-using RunChase.Art.Figures;
-
 namespace RunChase.Art.Tests.Figures;
 
 /// <summary>Every animation the match plays is registered with the frames and event keys the game relies on.</summary>

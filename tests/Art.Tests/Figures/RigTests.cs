@@ -1,4 +1,3 @@
-using RunChase.Art.Figures;
 using RunChase.Art.Figures.Animations;
 using RunChase.Art.Figures.Rig;
 

@@ -1,4 +1,3 @@
-using RunChase.Art.Field;
 using static RunChase.Art.Tests.Gallery.GalleryFixture;
 
 namespace RunChase.Art.Tests.Gallery;

@@ -16,7 +16,7 @@ public class WindowAdvertCardTests
         public readonly TempFolder data = new();
         public readonly DesktopProcess program;
         public readonly string shot;
-        private readonly string window;
+        private readonly string _window;
 
         public Session(VirtualDisplay display, XDoTool xdo, double screenshotAfter)
         {
@@ -24,8 +24,8 @@ public class WindowAdvertCardTests
             _xdo = xdo;
             shot = Path.Combine(data.path, "card.png");
             program = DesktopProcess.Start(display.name, "--demo", "--data-dir", data.path, "--screenshot", shot, "--after", $"{screenshotAfter}");
-            window = xdo.WaitForWindow("RunChase");
-            _origin = xdo.Position(window);
+            _window = xdo.WaitForWindow("RunChase");
+            _origin = xdo.Position(_window);
         }
 
         public string Log
@@ -72,7 +72,7 @@ public class WindowAdvertCardTests
             return false;
         }
 
-        public void Key(string key) => _xdo.Run("key", "--window", window, key);
+        public void Key(string key) => _xdo.Run("key", "--window", _window, key);
 
         public void Dispose()
         {

@@ -1,5 +1,4 @@
 using RunChase.Game.Ball;
-using RunChase.Game.Match;
 using RunChase.Game.Presentation;
 using RunChase.Game.Scenes;
 using RunChase.Game.Tests.Match;
@@ -18,16 +17,16 @@ public class BallSizeTests
         var c = MatchHarness.LoadMatch(host, MatchHarness.Chase(50, 30, 2));
         var rule = c.Ball.ReadableSize;
         foreach (var zoom in new[] { 0.5f, 1f, 1.35f })
-        foreach (var y in new[] { -1500f, 0f, 800f, 1600f })
-        {
-            var depth = c.DepthScaleAt(y);
-            var low = rule.pictureSize * rule.Scale(depth, 0, zoom) * zoom;
-            var high = rule.pictureSize * rule.Scale(depth, 500, zoom) * zoom;
-            // No larger than the head of a fielder near the bat in the close-up, nor a fielder in the wide view.
-            var largest = MathF.Min(Head, FigureScales.FielderHeight * zoom);
-            Assert.InRange(low, 8.999f, largest);
-            Assert.InRange(high, low, largest); // higher is never smaller
-        }
+            foreach (var y in new[] { -1500f, 0f, 800f, 1600f })
+            {
+                var depth = c.DepthScaleAt(y);
+                var low = rule.pictureSize * rule.Scale(depth, 0, zoom) * zoom;
+                var high = rule.pictureSize * rule.Scale(depth, 500, zoom) * zoom;
+                // No larger than the head of a fielder near the bat in the close-up, nor a fielder in the wide view.
+                var largest = MathF.Min(Head, FigureScales.FielderHeight * zoom);
+                Assert.InRange(low, 8.999f, largest);
+                Assert.InRange(high, low, largest); // higher is never smaller
+            }
         // Where nothing clamps it, height shows as a modest growth.
         var near = rule.Scale(1f, 0, 0.7f);
         Assert.Equal(1.1f, rule.Scale(1f, 100, 0.7f) / near, 3);

@@ -1,6 +1,5 @@
 using RunChase.Game.Ball;
 using RunChase.Game.Match;
-using RunChase.Game.Tests.Match;
 using static RunChase.Game.Ball.BowlerAttribute;
 
 namespace RunChase.Game.Tests.Ball;

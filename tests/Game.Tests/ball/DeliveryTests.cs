@@ -57,13 +57,13 @@ public class DeliveryFlightTests
     {
         var data = new TheoryData<BOWLER_TYPE, float, float, float, float, float, float>();
         foreach (var y in new[] { 270f, 140f })
-        foreach (var x in new[] { -35f, 45f })
-        foreach (var speed in new[] { 0.2f, 1f })
-        foreach (var flight in new[] { 20f, 80f })
-        {
-            foreach (var swing in new[] { -0.5f, 0.5f }) data.Add(BOWLER_TYPE.FAST, x, y, speed, swing, 0, flight);
-            foreach (var spin in new[] { -0.6f, 0.3f }) data.Add(BOWLER_TYPE.OFF_SPIN, x, y, 0.7f * speed, 0, spin, 2 * flight);
-        }
+            foreach (var x in new[] { -35f, 45f })
+                foreach (var speed in new[] { 0.2f, 1f })
+                    foreach (var flight in new[] { 20f, 80f })
+                    {
+                        foreach (var swing in new[] { -0.5f, 0.5f }) data.Add(BOWLER_TYPE.FAST, x, y, speed, swing, 0, flight);
+                        foreach (var spin in new[] { -0.6f, 0.3f }) data.Add(BOWLER_TYPE.OFF_SPIN, x, y, 0.7f * speed, 0, spin, 2 * flight);
+                    }
         return data;
     }
 

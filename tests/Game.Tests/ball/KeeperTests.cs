@@ -1,6 +1,4 @@
 using RunChase.Game.Ball;
-using RunChase.Game.Presentation;
-using RunChase.Game.Tests.Match;
 using static RunChase.Game.Ball.BowlerAttribute;
 using static RunChase.Game.Ball.KeeperManager;
 

@@ -1,4 +1,3 @@
-using RunChase.Game.Tests.Match;
 using static RunChase.Game.Ball.BowlerAttribute;
 
 namespace RunChase.Game.Tests.Ball;

@@ -1,4 +1,3 @@
-using RunChase.Game.Ball;
 using RunChase.Game.Batting;
 using RunChase.Game.Tests.Match;
 using static RunChase.Game.Batting._BATSMAN_ANIM_ID;

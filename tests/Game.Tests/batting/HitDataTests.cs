@@ -1,4 +1,3 @@
-using RunChase.Game.Batting;
 using static RunChase.Game.Batting.BattingControl;
 using static RunChase.Game.PowerUps.PowerUpData;
 

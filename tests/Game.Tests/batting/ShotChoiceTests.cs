@@ -1,6 +1,6 @@
 using RunChase.Game.Batting;
-using static RunChase.Game.Batting.BattingControl;
 using static RunChase.Game.Batting._BATSMAN_ANIM_ID;
+using static RunChase.Game.Batting.BattingControl;
 
 namespace RunChase.Game.Tests.Batting;
 

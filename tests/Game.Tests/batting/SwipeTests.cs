@@ -2,8 +2,8 @@ using RunChase.Game.Ball;
 using RunChase.Game.Batting;
 using RunChase.Game.Match;
 using RunChase.Game.Tests.Match;
-using static RunChase.Game.Batting.BattingControl;
 using static RunChase.Game.Batting._BATSMAN_ANIM_ID;
+using static RunChase.Game.Batting.BattingControl;
 using static RunChase.Game.PowerUps.PowerUpData;
 
 namespace RunChase.Game.Tests.Batting;

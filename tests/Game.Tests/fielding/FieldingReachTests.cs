@@ -56,21 +56,21 @@ public class FieldingReachTests
         var takes = 0;
         var boundaries = 0;
         foreach (var heading in Enumerable.Range(0, 12).Select(i => 15f + 30 * i))
-        foreach (var speed in new[] { 8f, 16f, 26f })
-        foreach (var elevation in new[] { 0f, 6f, 14f })
-        {
-            using var f = DeliveryFlight.NearTheBat();
-            f.Hit(elevation, speed, heading);
-            var outcome = Play(f);
-            if (outcome.taker == null)
-            {
-                if (outcome.result is "FOUR" || outcome.result.StartsWith("SIX", StringComparison.Ordinal)) boundaries++;
-                continue;
-            }
-            takes++;
-            Assert.True(outcome.reach <= f.c.Fielders.ReachRadius,
-                $"taken {outcome.reach:F0} units away from heading {heading}, speed {speed}, elevation {elevation}");
-        }
+            foreach (var speed in new[] { 8f, 16f, 26f })
+                foreach (var elevation in new[] { 0f, 6f, 14f })
+                {
+                    using var f = DeliveryFlight.NearTheBat();
+                    f.Hit(elevation, speed, heading);
+                    var outcome = Play(f);
+                    if (outcome.taker == null)
+                    {
+                        if (outcome.result is "FOUR" || outcome.result.StartsWith("SIX", StringComparison.Ordinal)) boundaries++;
+                        continue;
+                    }
+                    takes++;
+                    Assert.True(outcome.reach <= f.c.Fielders.ReachRadius,
+                        $"taken {outcome.reach:F0} units away from heading {heading}, speed {speed}, elevation {elevation}");
+                }
         // The grid must exercise both ends of the rule.
         Assert.True(takes > 20 && boundaries > 5, $"{takes} takes, {boundaries} boundaries");
     }

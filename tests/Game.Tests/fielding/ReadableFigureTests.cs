@@ -1,5 +1,4 @@
 using RunChase.Game.Batting;
-using RunChase.Game.Match;
 using RunChase.Game.Scenes;
 using RunChase.Game.Tests.Match;
 using static RunChase.Game.Batting.FieldingAttribute;

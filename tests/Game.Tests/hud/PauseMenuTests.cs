@@ -1,4 +1,3 @@
-using RunChase.Game.Batting;
 using RunChase.Game.Match;
 using RunChase.Game.Presentation;
 using RunChase.Game.Tests.Match;

@@ -1,5 +1,4 @@
 using RunChase.Game.Match;
-using RunChase.Game.PowerUps;
 using RunChase.Game.Tests.Match;
 using static RunChase.Game.PowerUps.PowerUpData;
 

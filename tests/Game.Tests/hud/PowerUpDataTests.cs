@@ -1,4 +1,3 @@
-using RunChase.Game.PowerUps;
 using static RunChase.Game.PowerUps.PowerUpData;
 
 namespace RunChase.Game.Tests.Hud;

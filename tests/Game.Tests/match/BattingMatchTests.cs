@@ -1,5 +1,3 @@
-using RunChase.Game.Match;
-
 namespace RunChase.Game.Tests.Match;
 
 public class BattingMatchTests

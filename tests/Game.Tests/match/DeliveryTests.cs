@@ -1,5 +1,4 @@
 using RunChase.Game.Ball;
-using RunChase.Game.Match;
 using static RunChase.Game.Ball.BowlerAttribute;
 
 namespace RunChase.Game.Tests.Match;

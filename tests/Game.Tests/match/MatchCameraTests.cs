@@ -1,7 +1,6 @@
 using RunChase.Game.Ball;
 using RunChase.Game.Batting;
 using RunChase.Game.Match;
-using RunChase.Game.Tests.Batting;
 using static RunChase.Game.Batting.BattingControl;
 using static RunChase.Game.Batting.FieldingAttribute;
 

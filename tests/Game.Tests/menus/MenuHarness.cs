@@ -71,9 +71,18 @@ internal sealed class MenuHarness : IDisposable
 
     public static _ChallengeDataBundle Bundle(MATCH_TYPE type, bool firstInnings = false) => new()
     {
-        runsToMake = 30, ballToFace = 18, currentBall = 60, currentRun = 80, currentWicket = 3,
-        battingTeamId = _TEAM_IDS.RCB, bowlingTeamId = _TEAM_IDS.CSK, isTournament = type == MATCH_TYPE.IPL,
-        isFirstInnings = firstInnings, oppRun = firstInnings ? 0 : 150, oppBall = firstInnings ? 0 : 120, oppWicket = firstInnings ? 0 : 6,
+        runsToMake = 30,
+        ballToFace = 18,
+        currentBall = 60,
+        currentRun = 80,
+        currentWicket = 3,
+        battingTeamId = _TEAM_IDS.RCB,
+        bowlingTeamId = _TEAM_IDS.CSK,
+        isTournament = type == MATCH_TYPE.IPL,
+        isFirstInnings = firstInnings,
+        oppRun = firstInnings ? 0 : 150,
+        oppBall = firstInnings ? 0 : 120,
+        oppWicket = firstInnings ? 0 : 6,
         challengeID = type,
     };
 

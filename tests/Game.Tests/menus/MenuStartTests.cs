@@ -69,9 +69,18 @@ public class MenuStartTests
         var menu = h.OpenMenu();
         var c = new _ChallengeDataBundle
         {
-            runsToMake = 45, ballToFace = 24, currentBall = balls, currentRun = balls == 0 ? 0 : 95, currentWicket = balls == 0 ? 0 : 3,
-            battingTeamId = _TEAM_IDS.KKR, bowlingTeamId = _TEAM_IDS.MI, isFirstInnings = firstInnings,
-            oppRun = 150, oppBall = 120, oppWicket = 6, challengeID = MATCH_TYPE.QUICK_CHALLENGE,
+            runsToMake = 45,
+            ballToFace = 24,
+            currentBall = balls,
+            currentRun = balls == 0 ? 0 : 95,
+            currentWicket = balls == 0 ? 0 : 3,
+            battingTeamId = _TEAM_IDS.KKR,
+            bowlingTeamId = _TEAM_IDS.MI,
+            isFirstInnings = firstInnings,
+            oppRun = 150,
+            oppBall = 120,
+            oppWicket = 6,
+            challengeID = MATCH_TYPE.QUICK_CHALLENGE,
         };
         ChallengeManager.GetInstance().SetCurActiveChallenge(c);
         menu.InitiateLoadingGame();

@@ -1,4 +1,3 @@
-using RunChase.Game.Ball;
 using RunChase.Game.Batting;
 using RunChase.Game.Match;
 using RunChase.Game.Menus;

@@ -1,5 +1,3 @@
-using RunChase.Game.Presentation;
-
 namespace RunChase.Game.Tests.Presentation;
 
 public class AnimationReentrancyTests

@@ -115,11 +115,18 @@ public class SoundChannelTests
 
     private static readonly Dictionary<string, SOUND_FILE_ID> Loops = new()
     {
-        ["menu"] = SOUND_FILE_ID.BG_MUSIC_MENU, ["crowd"] = SOUND_FILE_ID.BG_CROWD, ["cheer"] = SOUND_FILE_ID.SFX_CROWD_CHEER,
-        ["hit"] = SOUND_FILE_ID.SFX_BALL_HIT, ["bowled"] = SOUND_FILE_ID.SFX_BOWLED,
+        ["menu"] = SOUND_FILE_ID.BG_MUSIC_MENU,
+        ["crowd"] = SOUND_FILE_ID.BG_CROWD,
+        ["cheer"] = SOUND_FILE_ID.SFX_CROWD_CHEER,
+        ["hit"] = SOUND_FILE_ID.SFX_BALL_HIT,
+        ["bowled"] = SOUND_FILE_ID.SFX_BOWLED,
     };
     private static readonly Dictionary<string, string> Names = new()
     {
-        ["BG_Final"] = "menu", ["sfx/crowd_cheer_bg"] = "crowd", ["sfx/crowd_cheer"] = "cheer", ["sfx/ball_hit"] = "hit", ["sfx/bowled"] = "bowled",
+        ["BG_Final"] = "menu",
+        ["sfx/crowd_cheer_bg"] = "crowd",
+        ["sfx/crowd_cheer"] = "cheer",
+        ["sfx/ball_hit"] = "hit",
+        ["sfx/bowled"] = "bowled",
     };
 }

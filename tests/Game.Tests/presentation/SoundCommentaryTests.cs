@@ -1,5 +1,4 @@
 using RunChase.Art;
-using RunChase.Game.Ball;
 using RunChase.Game.Match;
 using RunChase.Game.Presentation;
 using RunChase.Game.Tests.Match;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using RunChase.Game.Ball;
 using RunChase.Game.Match;
 using RunChase.Game.PowerUps;
 using RunChase.Game.Presentation;

@@ -1,5 +1,3 @@
-using RunChase.Game.Batting;
-using RunChase.Game.Match;
 using RunChase.Game.Tests.Match;
 using static RunChase.Game.Batting.FieldingAttribute;
 

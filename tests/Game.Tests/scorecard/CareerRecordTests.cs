@@ -39,8 +39,14 @@ public sealed class CareerRecordTests : IDisposable
         foreach (var b in match.balls)
         {
             record.Add(b);
-            end = end with { currentRun = end.currentRun + b.runs, currentBall = end.currentBall + 1, ballToFace = end.ballToFace - 1,
-                runsToMake = Math.Max(end.runsToMake - b.runs, 0), currentWicket = end.currentWicket + (b.isOut ? 1 : 0) };
+            end = end with
+            {
+                currentRun = end.currentRun + b.runs,
+                currentBall = end.currentBall + 1,
+                ballToFace = end.ballToFace - 1,
+                runsToMake = Math.Max(end.runsToMake - b.runs, 0),
+                currentWicket = end.currentWicket + (b.isOut ? 1 : 0)
+            };
         }
         SetPlayed(start, _ => end);
         h.OpenMenu();

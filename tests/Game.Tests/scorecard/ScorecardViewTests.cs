@@ -1,6 +1,5 @@
 using RunChase.Game.Ball;
 using RunChase.Game.Match;
-using RunChase.Game.Menus;
 using RunChase.Game.Tests.Menus;
 using static RunChase.Game.Tests.Menus.MenuHarness;
 

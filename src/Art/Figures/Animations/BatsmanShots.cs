@@ -94,8 +94,12 @@ internal static class BatsmanShots
             Finish = (body.Pelvis + new Vec3(0.02f, 0.16f, 0.98f), plane - 30, 12, 220),
             FinishBody = upright with
             {
-                Pelvis = body.Pelvis + new Vec3(0.06f, 0.06f, 0.06f), Lean = 12, HeadPitch = -8, Twist = 32,
-                RightFoot = body.RightFoot + new Vec3(0.06f, 0.04f, 0.02f), RightFootPitch = 50,
+                Pelvis = body.Pelvis + new Vec3(0.06f, 0.06f, 0.06f),
+                Lean = 12,
+                HeadPitch = -8,
+                Twist = 32,
+                RightFoot = body.RightFoot + new Vec3(0.06f, 0.04f, 0.02f),
+                RightFootPitch = 50,
             },
         };
     }
@@ -106,8 +110,13 @@ internal static class BatsmanShots
         var body = FrontFoot(contact, plane, -24, footYaw) with { Lean = 36, HeadPitch = 42 };
         return new Stroke(name, perfect)
         {
-            Contact = contact, PlaneYaw = plane, Tilt = 4, Swing = -24, Body = body,
-            LiftHandle = new Vec3(-0.5f, -0.05f, 1.05f), LiftSwing = -95,
+            Contact = contact,
+            PlaneYaw = plane,
+            Tilt = 4,
+            Swing = -24,
+            Body = body,
+            LiftHandle = new Vec3(-0.5f, -0.05f, 1.05f),
+            LiftSwing = -95,
             Through = (contact + new Vec3(-0.12f, -0.2f, 0.62f), plane, 4, -20),
             Finish = (contact + new Vec3(-0.12f, -0.22f, 0.62f), plane, 4, -21),
         };
@@ -118,14 +127,29 @@ internal static class BatsmanShots
     {
         var body = BasePoses.Stance with
         {
-            Pelvis = new Vec3(-0.5f, -0.02f, 0.86f), Yaw = 35, Lean = 10, Twist = 30, HeadYaw = 10, HeadPitch = 5,
-            RightFoot = new Vec3(-0.55f, -0.32f, AnkleHeight), RightFootYaw = 30,
-            LeftFoot = new Vec3(-0.42f, 0.3f, AnkleHeight + 0.02f), LeftFootYaw = 60, LeftFootPitch = 20,
+            Pelvis = new Vec3(-0.5f, -0.02f, 0.86f),
+            Yaw = 35,
+            Lean = 10,
+            Twist = 30,
+            HeadYaw = 10,
+            HeadPitch = 5,
+            RightFoot = new Vec3(-0.55f, -0.32f, AnkleHeight),
+            RightFootYaw = 30,
+            LeftFoot = new Vec3(-0.42f, 0.3f, AnkleHeight + 0.02f),
+            LeftFootYaw = 60,
+            LeftFootPitch = 20,
         };
         return new Stroke(name, perfect)
         {
-            Contact = new Vec3(-0.12f, 0.36f, lofted ? 0.95f : 1.02f), PlaneYaw = 125, Tilt = lofted ? 62 : 76, Swing = 0, Roll = lofted ? 20 : -20,
-            Body = body, LiftHandle = new Vec3(-0.6f, -0.2f, 1.35f), LiftSwing = -160, FollowSwing = 0.75f,
+            Contact = new Vec3(-0.12f, 0.36f, lofted ? 0.95f : 1.02f),
+            PlaneYaw = 125,
+            Tilt = lofted ? 62 : 76,
+            Swing = 0,
+            Roll = lofted ? 20 : -20,
+            Body = body,
+            LiftHandle = new Vec3(-0.6f, -0.2f, 1.35f),
+            LiftSwing = -160,
+            FollowSwing = 0.75f,
             Through = (new Vec3(-0.55f, 0.45f, 1.2f), 150, 70, 95),
             Finish = lofted ? (new Vec3(-0.7f, 0.25f, 1.55f), 150, 45, 165) : (new Vec3(-0.7f, 0.3f, 1.3f), 150, 55, 150),
             FinishBody = body with { Yaw = 60, Twist = 45, HeadYaw = -10, LeftFoot = body.LeftFoot with { Z = AnkleHeight }, LeftFootPitch = 0 },
@@ -137,14 +161,29 @@ internal static class BatsmanShots
     {
         var body = BasePoses.Stance with
         {
-            Pelvis = new Vec3(-0.36f, -0.06f, 0.82f), Lean = 22, Twist = -15, Side = -6, HeadYaw = 10, HeadPitch = 28,
-            RightFoot = new Vec3(-0.12f, -0.28f, AnkleHeight), RightFootYaw = -35,
-            LeftFoot = new Vec3(-0.42f, 0.22f, AnkleHeight + 0.03f), LeftFootPitch = 30,
+            Pelvis = new Vec3(-0.36f, -0.06f, 0.82f),
+            Lean = 22,
+            Twist = -15,
+            Side = -6,
+            HeadYaw = 10,
+            HeadPitch = 28,
+            RightFoot = new Vec3(-0.12f, -0.28f, AnkleHeight),
+            RightFootYaw = -35,
+            LeftFoot = new Vec3(-0.42f, 0.22f, AnkleHeight + 0.03f),
+            LeftFootPitch = 30,
         };
         return new Stroke(name, perfect)
         {
-            Contact = new Vec3(0.5f, 0.05f, lofted ? 0.7f : 0.78f), PlaneYaw = 325, Tilt = lofted ? -55 : -68, Swing = 30, Roll = lofted ? -15 : 25,
-            Body = body, LiftHandle = new Vec3(-0.45f, -0.1f, 1.4f), LiftYaw = 300, LiftSwing = -165, DownLag = 25,
+            Contact = new Vec3(0.5f, 0.05f, lofted ? 0.7f : 0.78f),
+            PlaneYaw = 325,
+            Tilt = lofted ? -55 : -68,
+            Swing = 30,
+            Roll = lofted ? -15 : 25,
+            Body = body,
+            LiftHandle = new Vec3(-0.45f, -0.1f, 1.4f),
+            LiftYaw = 300,
+            LiftSwing = -165,
+            DownLag = 25,
             Through = (new Vec3(0.12f, 0.0f, 1.02f), 325, -60, 80),
             Finish = lofted ? (new Vec3(-0.15f, 0.15f, 1.45f), 20, -30, 170) : (new Vec3(-0.02f, 0.12f, 1.1f), 325, -55, 115),
         };
@@ -156,8 +195,13 @@ internal static class BatsmanShots
         var body = FrontFoot(new Vec3(-0.42f, 0.48f, 0.35f), 160, -6, 22) with { Twist = 25, Yaw = 10 };
         return new Stroke(name, perfect)
         {
-            Contact = new Vec3(-0.42f, 0.48f, lofted ? 0.4f : 0.35f), PlaneYaw = 160, Tilt = 14, Swing = lofted ? 10 : -10, Body = body,
-            Through = (new Vec3(-0.6f, 0.5f, 1.0f), 165, 20, 90), FollowSwing = 0.95f,
+            Contact = new Vec3(-0.42f, 0.48f, lofted ? 0.4f : 0.35f),
+            PlaneYaw = 160,
+            Tilt = 14,
+            Swing = lofted ? 10 : -10,
+            Body = body,
+            Through = (new Vec3(-0.6f, 0.5f, 1.0f), 165, 20, 90),
+            FollowSwing = 0.95f,
             Finish = lofted ? (new Vec3(-0.45f, 0.25f, 1.5f), 170, 20, 175) : (new Vec3(-0.62f, 0.42f, 1.25f), 165, 25, 125),
             FinishBody = body with { Yaw = 30, Twist = 35, HeadYaw = 5, Lean = 22 },
         };
@@ -168,15 +212,32 @@ internal static class BatsmanShots
     {
         var body = BasePoses.Stance with
         {
-            Pelvis = new Vec3(-0.68f, 0.26f, 0.46f), Lean = 42, Twist = 22, HeadYaw = 55, HeadPitch = 38,
-            RightFoot = new Vec3(-1.05f, -0.12f, 0.1f), RightFootPitch = 70, RightFootYaw = -20, RightKneel = 1,
-            LeftFoot = new Vec3(-0.72f, 0.95f, AnkleHeight), LeftFootYaw = 60,
+            Pelvis = new Vec3(-0.68f, 0.26f, 0.46f),
+            Lean = 42,
+            Twist = 22,
+            HeadYaw = 55,
+            HeadPitch = 38,
+            RightFoot = new Vec3(-1.05f, -0.12f, 0.1f),
+            RightFootPitch = 70,
+            RightFootYaw = -20,
+            RightKneel = 1,
+            LeftFoot = new Vec3(-0.72f, 0.95f, AnkleHeight),
+            LeftFootYaw = 60,
         };
         return new Stroke(name, perfect)
         {
-            Contact = new Vec3(-0.32f, 0.72f, lofted ? 0.28f : 0.18f), PlaneYaw = 132, Tilt = lofted ? 65 : 80, Swing = 0, Roll = lofted ? 20 : -20,
-            Body = body, LiftHandle = new Vec3(-0.6f, -0.05f, 1.2f), LiftYaw = 60, LiftTilt = 25, LiftSwing = -140,
-            Through = (new Vec3(-0.58f, 0.38f, 0.68f), 200, 75, 80), DownLag = 40,
+            Contact = new Vec3(-0.32f, 0.72f, lofted ? 0.28f : 0.18f),
+            PlaneYaw = 132,
+            Tilt = lofted ? 65 : 80,
+            Swing = 0,
+            Roll = lofted ? 20 : -20,
+            Body = body,
+            LiftHandle = new Vec3(-0.6f, -0.05f, 1.2f),
+            LiftYaw = 60,
+            LiftTilt = 25,
+            LiftSwing = -140,
+            Through = (new Vec3(-0.58f, 0.38f, 0.68f), 200, 75, 80),
+            DownLag = 40,
             Finish = lofted ? (new Vec3(-0.62f, 0.2f, 1.05f), 200, 40, 165) : (new Vec3(-0.62f, 0.3f, 0.72f), 210, 70, 115),
         };
     }

@@ -112,19 +112,19 @@ internal static class BodyModel
                 ctx.Piece(ctx.O.Skin, -0.006f, hand).Add(x.Capsule(arm.End, hand + dir * 0.018f, 0.034f, 0.04f));
                 break;
             case HandWear.BattingGloves:
-            {
-                var glove = x.Capsule(arm.End - dir * 0.05f, hand + dir * 0.012f, 0.05f, 0.054f);
-                ctx.Piece(Palette.Glove, -0.03f, hand).Add(glove)
-                    .Detail(Detail.Fill(Palette.PadStrap, x.Capsule(arm.End - dir * 0.09f, arm.End - dir * 0.035f, 0.08f, 0.08f), glove));
-                break;
-            }
+                {
+                    var glove = x.Capsule(arm.End - dir * 0.05f, hand + dir * 0.012f, 0.05f, 0.054f);
+                    ctx.Piece(Palette.Glove, -0.03f, hand).Add(glove)
+                        .Detail(Detail.Fill(Palette.PadStrap, x.Capsule(arm.End - dir * 0.09f, arm.End - dir * 0.035f, 0.08f, 0.08f), glove));
+                    break;
+                }
             case HandWear.KeepingGloves:
-            {
-                var glove = x.Capsule(arm.End - dir * 0.03f, hand + dir * 0.045f, 0.062f, 0.078f);
-                ctx.Piece(Palette.KeeperGlove, -0.03f, hand).Add(glove)
-                    .Detail(Detail.Fill(Palette.PadStrap, x.Capsule(arm.End - dir * 0.07f, arm.End - dir * 0.01f, 0.09f, 0.09f), glove));
-                break;
-            }
+                {
+                    var glove = x.Capsule(arm.End - dir * 0.03f, hand + dir * 0.045f, 0.062f, 0.078f);
+                    ctx.Piece(Palette.KeeperGlove, -0.03f, hand).Add(glove)
+                        .Detail(Detail.Fill(Palette.PadStrap, x.Capsule(arm.End - dir * 0.07f, arm.End - dir * 0.01f, 0.09f, 0.09f), glove));
+                    break;
+                }
         }
     }
 }

@@ -1,5 +1,4 @@
 using RunChase.Art.Atlas;
-using SkiaSharp;
 
 namespace RunChase.Art.Figures.Render;
 

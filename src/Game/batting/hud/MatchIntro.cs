@@ -1,6 +1,5 @@
 using RunChase.Game.Match;
 using RunChase.Game.Menus;
-using RunChase.Game.Presentation;
 using static RunChase.Game.Presentation.SoundHelper;
 
 namespace RunChase.Game.Batting;
