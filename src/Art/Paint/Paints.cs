@@ -19,9 +19,6 @@ internal static class Paints
     public static SKPaint Soft(SKColor color, float sigma) =>
         new() { IsAntialias = true, Color = color, MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma) };
 
-    /// <summary>Parses #RRGGBB or #RRGGBBAA.</summary>
-    public static SKColor Hex(string hex) => SKColor.Parse(hex);
-
     /// <summary>A colour with another alpha.</summary>
     public static SKColor Alpha(this SKColor c, float alpha) => c.WithAlpha((byte)Math.Clamp(MathF.Round(alpha * 255f), 0, 255));
 

@@ -13,9 +13,6 @@ internal static class FontFileCheck
     private const long MaxFileBytes = 64 * 1024 * 1024;
     private const uint HeadMagic = 0x5F0F3CF5;
 
-    /// <summary>Whether the file can be used as a font.</summary>
-    public static bool IsUsable(string path) => Problem(path) == null;
-
     /// <summary>Why the file cannot be used as a font, or null when it can.</summary>
     public static string? Problem(string path)
     {

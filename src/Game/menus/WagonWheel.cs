@@ -45,9 +45,6 @@ public sealed class WagonWheel : Component
         for (var i = shown; i < _lines.Count; i++) _lines[i].gameObject.SetActive(false);
     }
 
-    /// <summary>Where a line drawn to this reach ends, in this object's units.</summary>
-    public Vec2 EndOf(WheelShot shot) => Clamped(shot.reach) * Rope;
-
     private Vec2 Clamped(Vec2 reach)
     {
         var r = reach.Length();

@@ -24,7 +24,4 @@ internal static class TournamentStages
     public const int PointsPerWin = 2;
     /// <summary>The largest run-rate step a result draws; the figure, always halfway towards a step, stays within it.</summary>
     public const float MaxRunRateStep = 1.5f;
-
-    /// <summary>Whether a league row or play-off match has this index.</summary>
-    public static bool IsMatch(int stage) => stage >= 0 && stage <= Final;
 }

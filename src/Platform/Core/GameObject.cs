@@ -156,9 +156,6 @@ public sealed class GameObject
         if (shouldBe != activeInHierarchy) _world.PropagateActive(this, shouldBe);
     }
 
-    /// <summary>Index among its siblings.</summary>
-    public int GetSiblingIndex() => parent != null ? parent._children.IndexOf(this) : _world.roots.IndexOf(this);
-
     /// <summary>Moves the object last among its siblings, so it draws on top.</summary>
     public void SetAsLastSibling()
     {

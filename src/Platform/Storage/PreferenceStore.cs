@@ -68,9 +68,6 @@ public sealed class PreferenceStore
     /// <summary>Removes the key.</summary>
     public void DeleteKey(string key) { if (Remove(key)) _dirty = true; }
 
-    /// <summary>Removes every key.</summary>
-    public void DeleteAll() { _data = new PreferenceData(); _dirty = true; }
-
     /// <summary>Number of keys held, for diagnostics.</summary>
     public int Count => _data.ints.Count + _data.floats.Count + _data.strings.Count;
 
