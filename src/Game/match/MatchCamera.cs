@@ -44,7 +44,6 @@ public sealed class MatchCamera : MatchComponent
             _following = false;
             return;
         }
-        if (c.paused) return;
         var ground = c.FieldGround.transform;
         if (!_following)
         {

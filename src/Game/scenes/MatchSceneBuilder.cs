@@ -36,7 +36,7 @@ public static class MatchSceneBuilder
 
         var gamePlay = new GameObject("GamePlay");
         var controller = gamePlay.AddComponent<GamePlayController>();
-        BuildCamera(gamePlay);
+        BuildCamera(field);
         controller.MatchClock = matchClock;
         controller.ScaleFactor100p = FieldDepth.Gain;
         controller.StrikerWicketPos = StrikerStumpsY;
@@ -69,9 +69,10 @@ public static class MatchSceneBuilder
     // The view keeps a ball in play below the radar and the timing pill and above the footer.
     private static readonly ScreenRect CameraKeepRect = new(-820, -420, 1640, 680);
 
-    private static void BuildCamera(GameObject gamePlay)
+    // On the field, so the match clock holds the view still under a pause.
+    private static void BuildCamera(GameObject field)
     {
-        var camera = gamePlay.AddComponent<MatchCamera>();
+        var camera = field.AddComponent<MatchCamera>();
         camera.KeepRect = CameraKeepRect;
         camera.WidestScale = GroundEndScale;
         camera.GroundHalfExtent = GroundPictureSize / 2;

@@ -82,7 +82,7 @@ public sealed class TimingGuide : MatchComponent
             return;
         }
         if (!_inDelivery) BeginDelivery(c);
-        if (c.paused || c.ballCollideBat || _missTold) return;
+        if (c.ballCollideBat || _missTold) return;
         var swung = c.Batsman.shotStartTime >= _releaseTime;
         if (swung && ball.curBallLinearPos.Y < WindowBottom(c) && !ball.isBowled) TellMiss(c);
     }
