@@ -25,13 +25,7 @@ internal static class MiniGroundArt
         c.Save();
         c.Translate(Width / 2f, Height / 2f);
         c.Scale(Width / FieldGeometry.GroundWidth, -Height / FieldGeometry.GroundHeight);
-        using var field = GroundEllipses.Rope.Path();
-        using (var grass = Paints.Fill(FieldPalette.StripeDark)) c.DrawPath(field, grass);
-        c.Save();
-        c.ClipPath(field, antialias: true);
-        using (var stripe = Paints.Fill(FieldPalette.StripeLight))
-            for (var x = -1875f; x < 1875f; x += 250f) c.DrawRect(new SKRect(x, -1700, x + 125, 1700), stripe);
-        c.Restore();
+        using var field = StripedField.Paint(c);
         using (var rope = Paints.Stroke(SKColors.White, 28f)) c.DrawPath(field, rope);
         using (var circle = MarkingsPainter.InnerCirclePath())
         using (var dash = SKPathEffect.CreateDash(new[] { 90f, 70f }, 0))

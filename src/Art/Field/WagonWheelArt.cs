@@ -28,13 +28,7 @@ internal static class WagonWheelArt
         c.Save();
         c.Translate(Width / 2f, Height / 2f);
         c.Scale(RopeX / FieldGeometry.BoundaryRadiusX, -RopeY / FieldGeometry.BoundaryRadiusY);
-        using var field = GroundEllipses.Rope.Path();
-        using (var grass = Paints.Fill(FieldPalette.StripeDark)) c.DrawPath(field, grass);
-        c.Save();
-        c.ClipPath(field, antialias: true);
-        using (var stripe = Paints.Fill(FieldPalette.StripeLight))
-            for (var x = -1875f; x < 1875f; x += 250f) c.DrawRect(new SKRect(x, -1700, x + 125, 1700), stripe);
-        c.Restore();
+        using var field = StripedField.Paint(c);
         using (var circle = MarkingsPainter.InnerCirclePath())
         using (var dash = SKPathEffect.CreateDash(new[] { 90f, 70f }, 0))
         using (var line = Paints.Stroke(SKColors.White.Alpha(0.6f), 14f))
