@@ -21,7 +21,8 @@ internal static class MatchHudBuilder
         PracticePanelBuilder.Build(root);
         var batting = BuildBattingControls(root, batsman);
         var pauseButton = TextButton("PauseButton", root, new Vec2(880, 480), new Vec2(96, 96), "II", Navy, Gold, 44);
-        PromptBuilder.Attach(pauseButton.gameObject, new Vec2(-70, -45), "Esc", PadButtons.Start);
+        // Under the button, clear of the timing pill beside it.
+        PromptBuilder.Attach(pauseButton.gameObject, new Vec2(0, -72), "Esc", PadButtons.Start);
         pauseButton.gameObject.SetActive(false);
         var nextBall = NextBallPanelBuilder.Build(root, hud, batting);
         NextBallPanelBuilder.BuildReversePopup(root, hud);
