@@ -28,8 +28,10 @@ internal static class NextBallPanelBuilder
         hud.PwBtn_ReverseBall = PowerUpButton(panel, PowerUpX, PW_ID.REVERSE_BALL, "REVERSE BALL", hud.OnReverseBall);
         info.FaceBowlerButton = HudWidgets.Pill("FaceBowler", panel, new Vec2(0, -160), new Vec2(420, 80), "FACE BOWLER", 40);
         MenuKit.Clicks(info.FaceBowlerButton, info.OnFaceBowler);
-        PromptBuilder.Attach(info.FaceBowlerButton.gameObject, new Vec2(190, -30), "Space", PadButtons.A);
-        Label("Hint", panel, new Vec2(0, -232), new Vec2(560, 40), "or press Space", 26, White);
+        // With a key or a controller the button's own badge names what to press; the line is for the mouse.
+        var prompt = PromptBuilder.Attach(info.FaceBowlerButton.gameObject, new Vec2(190, -30), "Space", PadButtons.A);
+        prompt.Hint = Label("Hint", panel, new Vec2(0, -232), new Vec2(560, 40), "or press Space", 26, White);
+        prompt.PointerHint = "or press Space";
         info.MoveHandle = batting.MoveBatsman.MoveIndecator.gameObject.parent;
         return info;
     }

@@ -24,11 +24,11 @@ public class DevicePromptTests
 
         m.ToFirstBall(); // a tap: the mouse again
         var face = m.c.NextBallPause.FaceBowlerButton.GetComponent<DevicePrompt>()!;
-        Assert.False(face.Badge.gameObject.activeSelf);
+        Assert.Equal((false, "or press Space"), (face.Badge.gameObject.activeSelf, face.Hint?.text));
         input.SetGamePad(new GamePadState(true, PadButtons.None, Vec2.Zero, Vec2.Zero));
         m.host.RunFrame();
         input.SetGamePad(new GamePadState(true, PadButtons.Y, Vec2.Zero, Vec2.Zero));
         m.host.RunFrame();
-        Assert.Equal((true, "A"), (face.Badge.gameObject.activeSelf, face.BadgeLabel.text));
+        Assert.Equal((true, "A", ""), Read(face)); // the controller player is not told to press Space
     }
 }
