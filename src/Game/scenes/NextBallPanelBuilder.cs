@@ -43,6 +43,8 @@ internal static class NextBallPanelBuilder
             "Undo the last ball's result for one Ball Reverse.", ("Confirm", "REVERSE"), ("Cancel", "CANCEL"));
         MenuKit.Clicks(confirm, hud.ReverseBallConfirm);
         MenuKit.Clicks(close, hud.OnReverseBallClose);
+        // Spending a power-up takes a deliberate choice: the keys and the controller start on CANCEL.
+        MenuKit.Focused(close);
         hud.ReverseBallPopup = popup;
     }
 
