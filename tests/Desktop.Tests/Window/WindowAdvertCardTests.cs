@@ -84,11 +84,8 @@ public class WindowAdvertCardTests
 
     private static Session Open(double screenshotAfter)
     {
-        var (display, reason) = VirtualDisplay.Open(privateServer: true);
-        var xdo = display == null ? null : XDoTool.Find(display.name);
-        if (xdo == null) reason = display == null ? reason : "xdotool is not installed (apt-get install xdotool)";
-        WindowTestSkip.Unless(xdo != null, reason);
-        return new Session(display!, xdo!, screenshotAfter);
+        var (display, xdo) = XDoTool.OnPrivateDisplay();
+        return new Session(display, xdo, screenshotAfter);
     }
 
     [SkippableFact]

@@ -6,16 +6,13 @@ public class WindowInputTests
     [SkippableFact]
     public void QuickClicksReachTheButtonAndF11GoesFullScreen()
     {
-        var (display, reason) = VirtualDisplay.Open(privateServer: true);
-        var xdo = display == null ? null : XDoTool.Find(display.name);
-        if (xdo == null) reason = display == null ? reason : "xdotool is not installed (apt-get install xdotool)";
-        WindowTestSkip.Unless(xdo != null, reason);
+        var (display, xdo) = XDoTool.OnPrivateDisplay();
         using var _ = display;
         using var data = new TempFolder();
         var shot = Path.Combine(data.path, "after-input.png");
         // A 960 x 540 window: the canvas is drawn at half scale.
-        using var program = DesktopProcess.Start(display!.name, "--demo", "--data-dir", data.path, "--size", "960x540", "--screenshot", shot, "--after", "5");
-        var window = xdo!.WaitForWindow("RunChase");
+        using var program = DesktopProcess.Start(display.name, "--demo", "--data-dir", data.path, "--size", "960x540", "--screenshot", shot, "--after", "5");
+        var window = xdo.WaitForWindow("RunChase");
         var (x, y) = xdo.Position(window);
         // The button's centre is canvas (-150, -250); the counter beside it at (150, -250) takes no clicks.
         var (buttonX, buttonY) = (x + 480 - 75, y + 270 + 125);

@@ -6,15 +6,12 @@ public class WindowKeyboardTests
     [SkippableFact]
     public void KeysAlonePlayAQuickChallengeAndComeBackToTheMenu()
     {
-        var (display, reason) = VirtualDisplay.Open(privateServer: true);
-        var xdo = display == null ? null : XDoTool.Find(display.name);
-        if (xdo == null) reason = display == null ? reason : "xdotool is not installed (apt-get install xdotool)";
-        WindowTestSkip.Unless(xdo != null, reason);
+        var (display, xdo) = XDoTool.OnPrivateDisplay();
         using var _ = display;
         using var data = new TempFolder();
         var log = Path.Combine(data.path, "runchase.log");
-        using var program = DesktopProcess.Start(display!.name, "--data-dir", data.path, "--seed", "3");
-        var window = xdo!.WaitForWindow("RunChase");
+        using var program = DesktopProcess.Start(display.name, "--data-dir", data.path, "--seed", "3");
+        var window = xdo.WaitForWindow("RunChase");
 
         // The logo skips on a key; the first start's power-ups close on Enter, home opens on the quick challenge
         // and the selection on its play button.

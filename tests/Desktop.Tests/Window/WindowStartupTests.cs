@@ -51,15 +51,12 @@ public class WindowStartupTests
     [SkippableFact]
     public void AClickOnTheLogoOpensTheMenuBeforeItsTime()
     {
-        var (display, reason) = VirtualDisplay.Open(privateServer: true);
-        var xdo = display == null ? null : XDoTool.Find(display.name);
-        if (xdo == null) reason = display == null ? reason : "xdotool is not installed (apt-get install xdotool)";
-        WindowTestSkip.Unless(xdo != null, reason);
+        var (display, xdo) = XDoTool.OnPrivateDisplay();
         using var _ = display;
         using var data = new TempFolder();
         // The logo alone would hand over to the menu at four seconds.
-        using var program = DesktopProcess.Start(display!.name, "--data-dir", data.path, "--screenshot", Path.Combine(data.path, "shot.png"), "--after", "3");
-        var window = xdo!.WaitForWindow("RunChase");
+        using var program = DesktopProcess.Start(display.name, "--data-dir", data.path, "--screenshot", Path.Combine(data.path, "shot.png"), "--after", "3");
+        var window = xdo.WaitForWindow("RunChase");
         var (x, y) = xdo.Position(window);
         // Away from the screen's centre, where the pointer starts: SDL takes a click only once the pointer has moved into the window.
         xdo.Run("mousemove", "--sync", $"{x + 400}", $"{y + 500}");

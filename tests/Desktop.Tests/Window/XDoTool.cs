@@ -7,6 +7,16 @@ internal sealed class XDoTool(string path, string display)
 {
     public static XDoTool? Find(string display) => VirtualDisplay.FindOnPath("xdotool") is { } path ? new XDoTool(path, display) : null;
 
+    /// <summary>A private virtual display with xdotool driving it; without either the test is skipped (or fails, where window tests are required).</summary>
+    public static (VirtualDisplay display, XDoTool xdo) OnPrivateDisplay()
+    {
+        var (display, reason) = VirtualDisplay.Open(privateServer: true);
+        var xdo = display == null ? null : Find(display.name);
+        if (xdo == null) reason = display == null ? reason : "xdotool is not installed (apt-get install xdotool)";
+        WindowTestSkip.Unless(xdo != null, reason);
+        return (display!, xdo!);
+    }
+
     public string Run(params string[] args)
     {
         var info = new ProcessStartInfo(path) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
