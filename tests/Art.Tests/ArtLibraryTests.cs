@@ -38,6 +38,7 @@ public class ArtLibraryTests
                 Assert.True(Math.Abs(full[i].size.X - scaled[i].size.X) <= slack && Math.Abs(full[i].size.Y - scaled[i].size.Y) <= slack,
                     $"{path}: {full[i].size} drawn full, {scaled[i].size} scaled");
                 Assert.Equal(full[i].border * scale, scaled[i].border, new BorderTolerance());
+                if (scaled[i].mask is { } mask) AssertInside(scaled[i], mask, path);
             }
         }
         Assert.InRange(TextureBytes(small), 0, TextureBytes(_art.store) / 2);
@@ -54,8 +55,18 @@ public class ArtLibraryTests
         var all = new List<Sprite>();
         if (store.Load<Sprite>(path) is { } sprite) all.Add(sprite);
         all.AddRange(store.Load<SpriteSequence>(path)?.frames ?? Array.Empty<Sprite>());
-        all.AddRange(all.Where(s => s.mask != null).Select(s => s.mask!).ToList());
         return all;
+    }
+
+    // A kit mask is cut to the trims it covers, which the shrink may move by a pixel: it must stay on its frame.
+    private static void AssertInside(Sprite frame, Sprite mask, string path)
+    {
+        Assert.Equal(frame.pixelsPerUnit, mask.pixelsPerUnit);
+        var left = frame.pivot.X * frame.size.X - mask.pivot.X * mask.size.X;
+        var bottom = frame.pivot.Y * frame.size.Y - mask.pivot.Y * mask.size.Y;
+        var slack = 0.01f / frame.pixelsPerUnit;
+        Assert.True(left >= -slack && bottom >= -slack && left + mask.size.X <= frame.size.X + slack && bottom + mask.size.Y <= frame.size.Y + slack,
+            $"{path}: mask at ({left}, {bottom}) of {mask.size} on a frame of {frame.size}");
     }
 
     private static long TextureBytes(ResourceStore store) =>

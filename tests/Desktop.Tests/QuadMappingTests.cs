@@ -97,6 +97,25 @@ public class QuadMappingTests
     }
 
     // What SpriteBatch does with a placement: scale the texel, turn it, move it.
+    [Fact]
+    public void A_mask_cut_to_part_of_its_picture_is_drawn_over_that_part()
+    {
+        // A 100 x 200 texel picture at 0.5 texels a unit, its pivot 25 texels from the left and 20 from the bottom;
+        // its mask covers columns 10-39 and rows 50-89 (from the top), so the mask's pivot is (15/30, (20-110)/40).
+        var texture = new Texture("page", 128, 256, new byte[128 * 256 * 4]);
+        var picture = new Sprite("frame", texture, new ScreenRect(0, 0, 100, 200), new Vec2(0.25f, 0.1f), 0.5f);
+        var mask = new Sprite("frame/mask", texture, new ScreenRect(0, 0, 30, 40), new Vec2(0.5f, -2.25f), 0.5f);
+        // Drawn at 1.5 times its size, placed by another pivot.
+        var dest = new ScreenRect(-90, -60, 300, 600);
+        var r = QuadMapping.MaskRect(dest, picture, mask);
+        Assert.Equal(dest.x + 0.10f * 300, r.x, 3);
+        Assert.Equal(0.30f * 300, r.width, 3);
+        Assert.Equal(dest.y + (200 - 90) / 200f * 600, r.y, 3);
+        Assert.Equal(40 / 200f * 600, r.height, 3);
+        // A mask of the picture's own size and pivot covers the whole rectangle.
+        Assert.Equal(dest, QuadMapping.MaskRect(dest, picture, new Sprite("whole", texture, picture.rect, picture.pivot, 0.5f)));
+    }
+
     private static Vector2 Apply(Placement p, Vector2 texel)
     {
         var (sin, cos) = MathF.SinCos(p.rotation);

@@ -1,4 +1,3 @@
-using RunChase.Art.Atlas;
 using RunChase.Art.Figures.Animations;
 using RunChase.Art.Figures.Render;
 
@@ -23,17 +22,8 @@ public static class FigureArt
         {
             var (spec, frame) = jobs[k];
             using var scene = spec.Draw(frame);
-            pictures[k] = Scaled(FrameRaster.Render(scene, spec.Kind.Outfit.TeamKit), scale);
+            pictures[k] = FrameRaster.Render(scene, spec.Kind.Outfit.TeamKit, scale);
         });
         return FigureAtlas.Pack(specs, pictures, scale);
-    }
-
-    // Frames are shrunk as soon as they are drawn, so the full-size pixels never pile up.
-    private static FramePicture Scaled(FramePicture full, float scale)
-    {
-        if (scale == 1f) return full;
-        var (pixels, w, h) = Resample.Scaled(full.Pixels, full.Width, full.Height, scale);
-        var mask = full.Mask == null ? null : Resample.Scaled(full.Mask, full.Width, full.Height, scale).pixels;
-        return full with { Width = w, Height = h, Pixels = pixels, Mask = mask };
     }
 }

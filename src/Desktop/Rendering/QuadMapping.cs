@@ -34,6 +34,18 @@ internal static class QuadMapping
         return new Placement(g.Translation, rotation, new Vector2(scaleX, scaleY));
     }
 
+    /// <summary>
+    /// Where a mask that covers only part of its picture is drawn: at its own size, scaled as the picture is drawn
+    /// into its rectangle, with the mask's pivot on the point of the rectangle where the picture's pivot lies.
+    /// </summary>
+    public static ScreenRect MaskRect(ScreenRect dest, Sprite picture, Sprite mask)
+    {
+        var (pictureSize, maskSize) = (picture.size, mask.size);
+        float sx = dest.width / pictureSize.X, sy = dest.height / pictureSize.Y;
+        float w = maskSize.X * sx, h = maskSize.Y * sy;
+        return new ScreenRect(dest.x + picture.pivot.X * dest.width - mask.pivot.X * w, dest.y + picture.pivot.Y * dest.height - mask.pivot.Y * h, w, h);
+    }
+
     /// <summary>The share of a sprite a horizontal fill shows, from the left or the right edge.</summary>
     public static Piece Fill(ScreenRect src, ScreenRect dest, float amount, FillOrigin origin)
     {

@@ -58,24 +58,25 @@ internal sealed class SceneRenderer : IDisposable
         var sprite = image.sprite;
         if (sprite == null)
         {
-            DrawLayer(_textures.white, new ScreenRect(0, 0, 1, 1), image, default, 1f, m, colour);
+            DrawLayer(_textures.white, new ScreenRect(0, 0, 1, 1), image, image.localRect, default, 1f, m, colour);
             return;
         }
         var (baseColour, maskColour) = LayerColours.For(colour, image.material);
-        DrawSprite(sprite, image, m, baseColour);
-        if (sprite.mask != null) DrawSprite(sprite.mask, image, m, maskColour);
+        var dest = image.localRect;
+        DrawSprite(sprite, image, dest, m, baseColour);
+        if (sprite.mask is { } mask)
+            DrawSprite(mask, image, image.type == ImageType.Simple ? QuadMapping.MaskRect(dest, sprite, mask) : dest, m, maskColour);
     }
 
-    private void DrawSprite(Sprite sprite, Image image, Matrix3x2 m, ColorRGBA colour)
+    private void DrawSprite(Sprite sprite, Image image, ScreenRect dest, Matrix3x2 m, ColorRGBA colour)
     {
         if (colour.a <= 0f) return;
         var texture = _textures.Get(sprite.texture);
-        if (texture != null) DrawLayer(texture, sprite.rect, image, sprite.border, sprite.pixelsPerUnit, m, colour);
+        if (texture != null) DrawLayer(texture, sprite.rect, image, dest, sprite.border, sprite.pixelsPerUnit, m, colour);
     }
 
-    private void DrawLayer(Texture2D texture, ScreenRect src, Image image, Vector4 border, float pixelsPerUnit, Matrix3x2 m, ColorRGBA colour)
+    private void DrawLayer(Texture2D texture, ScreenRect src, Image image, ScreenRect dest, Vector4 border, float pixelsPerUnit, Matrix3x2 m, ColorRGBA colour)
     {
-        var dest = image.localRect;
         var tint = LayerColours.Premultiplied(colour);
         switch (image.type)
         {

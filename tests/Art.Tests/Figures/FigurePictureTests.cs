@@ -24,18 +24,21 @@ public sealed class FigurePictureTests : IClassFixture<GeneratedFigures>
                     continue;
                 }
                 var mask = frame.mask ?? throw new Xunit.Sdk.XunitException($"{frame.name} has no kit mask");
-                Assert.Equal(frame.rect.width, mask.rect.width);
-                Assert.Equal(frame.rect.height, mask.rect.height);
-                Assert.Equal(frame.pivot, mask.pivot);
                 Assert.Equal(frame.pixelsPerUnit, mask.pixelsPerUnit);
+                var (left, top) = MaskCorner(frame, mask);
+                Assert.True(left >= 0 && top >= 0 && left + mask.rect.width <= frame.rect.width && top + mask.rect.height <= frame.rect.height,
+                    $"{frame.name}: a mask of {mask.rect.width} x {mask.rect.height} at ({left}, {top}) is not inside its frame");
                 var covered = 0;
-                ForEachPixel(frame, mask, (baseAlpha, maskAlpha) =>
+                ForEachPixel(frame, (col, row, baseAlpha) =>
                 {
+                    var maskAlpha = MaskAlpha(frame, col, row);
                     if (maskAlpha > 0) covered++;
                     // A trim hidden behind an arm or outside the outline would show through the body.
                     Assert.True(maskAlpha <= baseAlpha + 8, $"{frame.name}: mask alpha {maskAlpha} over base {baseAlpha}");
                 });
                 Assert.True(covered > 0, $"{frame.name}: empty kit mask");
+                // Cut to the trims: the mask's outer rows and columns each hold some.
+                Assert.True(EdgesCovered(mask), $"{frame.name}: the mask keeps empty edges");
             }
     }
 
@@ -57,7 +60,7 @@ public sealed class FigurePictureTests : IClassFixture<GeneratedFigures>
             {
                 if (px[Offset(frame, col, row) + 3] < 250) continue;
                 body++;
-                if (frame.mask is { } mask && mask.texture.pixels![Offset(mask, col, row) + 3] > 128) dressed++;
+                if (MaskAlpha(frame, col, row) > 128) dressed++;
             }
         Assert.True(body > 100, $"{path}: only {body} body pixels in the middle");
         Assert.InRange(dressed / (float)body, least, most);
@@ -70,16 +73,15 @@ public sealed class FigurePictureTests : IClassFixture<GeneratedFigures>
         foreach (var seq in _art.All)
             foreach (var frame in seq.frames)
             {
-                if (frame.mask is not { } mask) continue;
+                if (frame.mask == null) continue;
                 var px = frame.texture.pixels!;
-                var mp = mask.texture.pixels!;
                 var warm = 0;
                 for (var row = 0; row < frame.rect.height; row++)
                     for (var col = 0; col < frame.rect.width; col++)
                     {
                         var b = Offset(frame, col, row);
                         // Skin and willow are warm, the kit's cloth and outlines white to blue-grey.
-                        if (mp[Offset(mask, col, row) + 3] == 255 && px[b] > px[b + 2] + 60) warm++;
+                        if (MaskAlpha(frame, col, row) == 255 && px[b] > px[b + 2] + 60) warm++;
                     }
                 if (warm > 0) tinted.Add($"{frame.name} ({warm} px)");
             }
@@ -115,6 +117,30 @@ public sealed class FigurePictureTests : IClassFixture<GeneratedFigures>
                 Assert.InRange(frame.pivot.X, 0f, 1f);
                 Assert.InRange(frame.pivot.Y, 0f, 1f);
             }
+    }
+
+    [Fact]
+    public void Frames_drawn_alike_share_one_sprite()
+    {
+        var seen = new Dictionary<string, Sprite>();
+        foreach (var frame in _art.All.SelectMany(s => s.frames).Distinct())
+        {
+            var key = $"{frame.pixelsPerUnit} {frame.pivot} {Picture(frame)} {(frame.mask is { } m ? $"{m.pivot} {Picture(m)}" : "")}";
+            Assert.False(seen.TryGetValue(key, out var earlier), $"{frame.name} is drawn as {earlier?.name} and kept twice");
+            seen.Add(key, frame);
+        }
+        var frames = _art.All.Sum(s => s.frames.Count);
+        // Held poses and the strokes' shared back-lifts are kept once.
+        Assert.True(seen.Count < frames - 50, $"{seen.Count} pictures for {frames} frames");
+    }
+
+    private static string Picture(Sprite s)
+    {
+        var px = s.texture.pixels!;
+        var rows = new byte[(int)s.rect.width * (int)s.rect.height * 4];
+        var row = (int)s.rect.width * 4;
+        for (var r = 0; r < s.rect.height; r++) Buffer.BlockCopy(px, Offset(s, 0, r), rows, r * row, row);
+        return $"{s.rect.width}x{s.rect.height} {Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(rows))}";
     }
 
     [Fact]
@@ -154,13 +180,39 @@ public sealed class FigurePictureTests : IClassFixture<GeneratedFigures>
     private static int Offset(Sprite s, int col, int row) =>
         (((int)s.rect.y + row) * s.texture.width + (int)s.rect.x + col) * 4;
 
-    private static void ForEachPixel(Sprite a, Sprite b, Action<byte, byte> visit)
+    private static void ForEachPixel(Sprite frame, Action<int, int, byte> visit)
     {
-        var pa = a.texture.pixels!;
-        var pb = b.texture.pixels!;
-        for (var row = 0; row < a.rect.height; row++)
-            for (var col = 0; col < a.rect.width; col++)
-                visit(pa[Offset(a, col, row) + 3], pb[Offset(b, col, row) + 3]);
+        var px = frame.texture.pixels!;
+        for (var row = 0; row < frame.rect.height; row++)
+            for (var col = 0; col < frame.rect.width; col++)
+                visit(col, row, px[Offset(frame, col, row) + 3]);
+    }
+
+    /// <summary>The frame pixel the mask's top-left pixel is drawn on: the mask's pivot sits on the frame's.</summary>
+    private static (int left, int top) MaskCorner(Sprite frame, Sprite mask)
+    {
+        var left = frame.pivot.X * frame.rect.width - mask.pivot.X * mask.rect.width;
+        var top = (1 - frame.pivot.Y) * frame.rect.height - (1 - mask.pivot.Y) * mask.rect.height;
+        Assert.True(MathF.Abs(left - MathF.Round(left)) < 0.01f && MathF.Abs(top - MathF.Round(top)) < 0.01f, $"{frame.name}: the mask falls between pixels ({left}, {top})");
+        return ((int)MathF.Round(left), (int)MathF.Round(top));
+    }
+
+    /// <summary>The mask's alpha over a pixel of its frame; none outside the mask.</summary>
+    private static byte MaskAlpha(Sprite frame, int col, int row)
+    {
+        if (frame.mask is not { } mask) return 0;
+        var (left, top) = MaskCorner(frame, mask);
+        int c = col - left, r = row - top;
+        return c < 0 || r < 0 || c >= mask.rect.width || r >= mask.rect.height ? (byte)0 : mask.texture.pixels![Offset(mask, c, r) + 3];
+    }
+
+    private static bool EdgesCovered(Sprite mask)
+    {
+        int w = (int)mask.rect.width, h = (int)mask.rect.height;
+        var px = mask.texture.pixels!;
+        bool Row(int r) => Enumerable.Range(0, w).Any(c => px[Offset(mask, c, r) + 3] > 0);
+        bool Column(int c) => Enumerable.Range(0, h).Any(r => px[Offset(mask, c, r) + 3] > 0);
+        return Row(0) && Row(h - 1) && Column(0) && Column(w - 1);
     }
 
     private static bool SamePixels(Sprite a, Sprite b)
