@@ -56,11 +56,11 @@ internal static partial class GameRun
             cores, p.WorkingSet64 / 1048576.0), null);
     }
 
-    /// <summary>The match figures, or null with the reason.</summary>
-    public static (Match? result, string? problem) MeasureMatch(int seed)
+    /// <summary>The match figures of the build beside the bench, or of the program at the path given; or null with the reason.</summary>
+    public static (Match? result, string? problem) MeasureMatch(int seed, string? program = null)
     {
         if (DesktopChild.NoDisplay() is { } problem) return (null, problem);
-        using var child = new DesktopChild(new[] { "--verbose", "--autoplay", "--seed", seed.ToString(CultureInfo.InvariantCulture) });
+        using var child = new DesktopChild(new[] { "--verbose", "--autoplay", "--seed", seed.ToString(CultureInfo.InvariantCulture) }, program);
         var log = new Log();
         if (!log.ReadUntilFirstFrame(child, MatchScene)) return (null, $"the bot never reached a match: {child.errors}");
         Thread.Sleep(IntoMatch);

@@ -5,8 +5,8 @@ using System.IO.Compression;
 namespace RunChase.Bench;
 
 /// <summary>
-/// Start-up of the players' Linux package (self-contained and precompiled), built afresh with tools/package.sh
-/// and unpacked into a folder of its own, to set beside the rows of the build run through the dotnet host.
+/// Start-up and memory of the players' Linux package (self-contained and precompiled), built afresh with
+/// tools/package.sh and unpacked into a folder of its own, to set beside the rows of the build run through the dotnet host.
 /// </summary>
 internal static class PackagedStartup
 {
@@ -24,7 +24,8 @@ internal static class PackagedStartup
         }
         try
         {
-            var startups = Enumerable.Range(0, runs).Select(_ => GameRun.MeasureStartup(skipLogo: false, Path.Combine(folder, "RunChase", "RunChase"))).ToList();
+            var program = Path.Combine(folder, "RunChase", "RunChase");
+            var startups = Enumerable.Range(0, runs).Select(_ => GameRun.MeasureStartup(skipLogo: false, program)).ToList();
             var started = startups.Where(s => s.result != null).Select(s => s.result!).ToList();
             if (started.Count == 0)
             {
@@ -35,6 +36,9 @@ internal static class PackagedStartup
             table.Add($"start-up to the first drawn frame, Linux package (median of {started.Count})", $"{firstFrames[started.Count / 2]:F0} ms", "", "", "", "",
                 string.Join(", ", started.Select(s => $"{s.firstFrameMs:F0}")), "");
             table.Add("resident memory of the idle menu, Linux package", $"{started.Select(s => s.idleMenuResidentMiB).Order().ElementAt(started.Count / 2):F0} MiB", "", "", "", "", "", "");
+            var (match, matchProblem) = GameRun.MeasureMatch(MatchDriver.Seed, program);
+            table.Add($"resident memory {GameRun.IntoMatch.TotalSeconds:F0} s into a match, and its peak, Linux package", match == null ? "n/a" : $"{match.residentMiB:F0} MiB", "", "", "", "",
+                match == null ? matchProblem! : $"peak {match.peakResidentMiB:F0} MiB", "");
         }
         finally
         {

@@ -1,4 +1,5 @@
 using RunChase.Desktop.InputMapping;
+using RunChase.Desktop.Startup;
 using RunChase.Desktop.Window;
 
 namespace RunChase.Desktop.Tests;
@@ -72,5 +73,19 @@ public class WindowGeometryTests
     public void ArtIsDrawnAtTheSmallestStepNotSmallerThanTheCanvasOnScreen(int w, int h, bool fullscreen, float scale)
     {
         Assert.Equal(scale, ArtResolution.For(w, h, fullscreen), 4);
+    }
+
+    [Theory]
+    [InlineData(new string[0], 1920, 1080, false, 1f)]                         // the size the settings kept
+    [InlineData(new string[0], 1280, 720, true, 1f)]                           // full screen as the settings left it
+    [InlineData(new[] { "--size", "1280x720" }, 1920, 1080, false, 2f / 3f)]   // the command line wins for one start
+    [InlineData(new[] { "--windowed" }, 1280, 720, true, 2f / 3f)]
+    public void TheArtIsDrawnForTheWindowTheGameOpensWith(string[] args, int savedWidth, int savedHeight, bool savedFullscreen, float scale)
+    {
+        using var host = new HeadlessHost();
+        host.engine.display.SetWindowSize(savedWidth, savedHeight);
+        host.engine.display.SetFullscreen(savedFullscreen);
+        var options = CommandLine.Parse(args).options!;
+        Assert.Equal(scale, ArtResolution.AtStart(options, host.engine.display), 4);
     }
 }

@@ -62,7 +62,7 @@ internal static class Launcher
     /// </summary>
     public static BackgroundArt? MakeArt(Engine engine, CommandLineOptions options, string firstScene, MonoGameAudio? audio)
     {
-        var scale = ArtResolution.For(options.width, options.height, options.fullscreen == true);
+        var scale = ArtResolution.AtStart(options, engine.display);
         if (firstScene == LogoSceneBuilder.SceneName) return BackgroundArt.Start(engine.resources, scale);
         var started = System.Diagnostics.Stopwatch.StartNew();
         ArtLibrary.Generate(engine.resources, scale);

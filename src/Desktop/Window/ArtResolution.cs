@@ -1,3 +1,5 @@
+using RunChase.Desktop.Startup;
+
 namespace RunChase.Desktop.Window;
 
 /// <summary>
@@ -12,6 +14,13 @@ internal static class ArtResolution
     /// <summary>The step for a window of the given size; full size when the window is full screen.</summary>
     public static float For(int windowWidth, int windowHeight, bool fullscreen) =>
         fullscreen ? 1f : ForCanvasHeight(Letterbox.Fit(windowWidth, windowHeight).height);
+
+    /// <summary>The step for the window the game opens with.</summary>
+    public static float AtStart(CommandLineOptions options, DisplaySettings display)
+    {
+        var (width, height, fullscreen) = WindowSize.AtStart(options, display);
+        return For(width, height, fullscreen);
+    }
 
     /// <summary>The step for a canvas shown this many pixels high.</summary>
     public static float ForCanvasHeight(int pixels)

@@ -55,7 +55,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (options.benchSkipLogo) _logoSkip = new LogoSkip();
         _audio = audio;
         _art = art;
-        _redraw = new ArtRedraw(ArtResolution.For(options.width, options.height, options.fullscreen == true));
+        _redraw = new ArtRedraw(ArtResolution.AtStart(options, engine.display));
         _engine = engine;
         _options = options;
         _fonts = fonts;
@@ -64,7 +64,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _screenshotTicks = GameClock.ToTicks(options.screenshotAfterSeconds);
         if (options.benchFrames > 0) _bench = new BenchMeter(options.benchFrames, options.benchScene);
         _firstFrames = new SceneFirstFrames(slowFrames: _bench == null && engine.options.verbose);
-        var (width, height) = options.sizeGiven ? (options.width, options.height) : engine.display.windowSize ?? (options.width, options.height);
+        var (width, height, _) = WindowSize.AtStart(options, engine.display);
         _windowedSize = FitScreen(width, height);
         engine.display.changed += () => _displayChanged = true;
         _graphics = new GraphicsDeviceManager(this)
@@ -106,7 +106,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Initialize();
         ChooseTiming();
         _exposureWatched = SdlWindowEvents.WatchExposed(_unchanged.Forget);
-        if (_options.fullscreen ?? _engine.display.fullscreen) SetFullscreen(true);
+        if (WindowSize.AtStart(_options, _engine.display).fullscreen) SetFullscreen(true);
         _input = new DesktopInput(Window, _engine, () => _toggleRequested = true);
         if (_options.autoplay) _input.PlayerActed += () => AutoBatsman.current?.End();
     }
