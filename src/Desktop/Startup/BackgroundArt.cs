@@ -65,7 +65,7 @@ internal sealed class BackgroundArt
         // clip the game was handed is the one that ends up playing.
         foreach (var (path, asset) in set)
         {
-            var registered = _store.Load<AudioClip>(path);
+            var registered = asset is AudioClip ? _store.Registered<AudioClip>(path) : null;
             if (asset is AudioClip { ready: false } && registered is { ready: true }) continue;
             if (asset is AudioClip made && registered is { ready: false } pending)
             {

@@ -35,6 +35,9 @@ public sealed class ResourceStore
         return null;
     }
 
+    /// <summary>The asset registered at the path if it is of type T, else null; asks no provider and logs nothing.</summary>
+    public T? Registered<T>(string path) where T : class => _entries.GetValueOrDefault(Normalise(path)) as T;
+
     /// <summary>Every registered path, for the gallery and tests.</summary>
     public IEnumerable<string> Paths => _entries.Keys;
 

@@ -41,6 +41,8 @@ public class WindowStartupTests
             prefs.GetInt("sfx_state", 1), prefs.GetString("lastSelectedTeam"), prefs.GetInt("OldPrefChecked")));
         Assert.Contains(first, l => l.Contains("5 imported and 0 passed over"));
         Assert.Contains("scene \"Menu\" loaded", first);
+        // Every picture and sound asked for on the way to the menu is there once it is asked for.
+        Assert.DoesNotContain(first, l => l.Contains("resource missing"));
 
         t.Write(oldFile, OldSettings(goldenStrength: 99));
         var second = Run("0.5");
