@@ -71,6 +71,7 @@ internal static class Program
         var art = Launcher.MakeArt(engine, options, scene, audio);
         if (options.autoplay) AutoBatsman.Begin(engine.options.seed, AutoplayTimingError, options.swipeProfile);
         var soak = options.soakMinutes > 0 ? WindowSoak.Begin(engine.options.seed, options.swipeProfile, options.soakMinutes) : null;
+        DrawingWarmUp.Start();
         var firstFrame = FirstFrame.Prepare(engine, scene, art);
         try
         {
