@@ -13,14 +13,14 @@ internal static class PackagedStartup
     private const string Runtime = "linux-x64";
     private static readonly TimeSpan BuildTimeout = TimeSpan.FromMinutes(10);
 
-    /// <summary>Adds the package's start-up rows to the table, or one row saying why there are none.</summary>
-    public static void AddRows(Table table, int runs)
+    /// <summary>Adds the package's rows to the table, or one row saying why there are none; its match figures, if measured.</summary>
+    public static GameRun.Match? AddRows(Table table, int runs)
     {
         var (folder, problem) = Unpack();
         if (folder == null)
         {
             table.Add("start-up of the Linux package", "n/a", "", "", "", "", problem!, "");
-            return;
+            return null;
         }
         try
         {
@@ -30,7 +30,7 @@ internal static class PackagedStartup
             if (started.Count == 0)
             {
                 table.Add("start-up of the Linux package", "n/a", "", "", "", "", startups[0].problem!, "");
-                return;
+                return null;
             }
             var firstFrames = started.Select(s => s.firstFrameMs).Order().ToList();
             table.Add($"start-up to the first drawn frame, Linux package (median of {started.Count})", $"{firstFrames[started.Count / 2]:F0} ms", "", "", "", "",
@@ -39,6 +39,7 @@ internal static class PackagedStartup
             var (match, matchProblem) = GameRun.MeasureMatch(MatchDriver.Seed, program);
             table.Add($"resident memory {GameRun.IntoMatch.TotalSeconds:F0} s into a match, and its peak, Linux package", match == null ? "n/a" : $"{match.residentMiB:F0} MiB", "", "", "", "",
                 match == null ? matchProblem! : $"peak {match.peakResidentMiB:F0} MiB", "");
+            return match;
         }
         finally
         {

@@ -77,7 +77,7 @@ else
         $"theme {Median(both.Select(s => s.themeMs)):F0} ms; menu's {Ms(both.Select(s => s.menuArtMs))}", "");
     table.Add("CPU use of the idle menu", $"{Median(both.Select(s => s.idleMenuCores)):F3} cores", "", "", "", "", $"resident {Median(both.Select(s => s.idleMenuResidentMiB)):F0} MiB", "");
 }
-PackagedStartup.AddRows(table, StartupRuns);
+var packaged = PackagedStartup.AddRows(table, StartupRuns);
 foreach (var scale in new[] { 2f / 3f, 1f })
 {
     var art = ArtCost.Measure(scale);
@@ -87,6 +87,8 @@ foreach (var scale in new[] { 2f / 3f, 1f })
 
 budgets.Check("resident memory in a match", 250, inMatch?.residentMiB, "MiB", Budgets.MemoryWhy);
 budgets.Check("resident memory at its peak (start-up and match)", 350, inMatch?.peakResidentMiB, "MiB", Budgets.PeakWhy);
+budgets.Check("resident memory in a match, Linux package", 250, packaged?.residentMiB, "MiB", Budgets.MemoryWhy);
+budgets.Check("resident memory at its peak, Linux package", 350, packaged?.peakResidentMiB, "MiB", Budgets.PeakWhy);
 budgets.Check("first presented frame (the logo)", 400, skipped.Concat(ranOut).Select(s => s.firstFrameMs).DefaultIfEmpty(double.NaN).Order().ElementAt((skipped.Count + ranOut.Count) / 2), "ms", Budgets.StartupWhy);
 budgets.Check("first menu frame, the logo skipped by a key at once", 1000, skipped.Count == 0 ? null : Median(skipped.Select(s => s.firstMenuFrameMs)), "ms", Budgets.StartupWhy);
 budgets.Check("match frame / baseline at p50 (paced, in the game, blocks paired)", 1.2, match?.PairedRatio(), "×", Budgets.FrameWhy);
