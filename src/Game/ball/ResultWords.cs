@@ -16,17 +16,17 @@ internal static class ResultWords
 
     /// <summary>A timing class with its milliseconds, late ones signed +: "LATE +120 ms", "EARLY -80 ms".</summary>
     public static string TimingWithMilliseconds(string words, int milliseconds) =>
-        words + " " + (milliseconds > 0 ? "+" : "") + milliseconds.ToString(CultureInfo.InvariantCulture) + " ms";
+        string.Create(CultureInfo.InvariantCulture, $"{words} {(milliseconds > 0 ? "+" : "")}{milliseconds} ms");
 
     /// <summary>The words of a result; a score with no picture (5, or above 6) has none.</summary>
     public static string Result(int score, _OUT_TYPE outType, float dist) => score switch
     {
         -1 => outType is >= _OUT_TYPE.BOWLED and <= _OUT_TYPE.RUNOUT ? Outs[(int)outType] : "",
         >= 0 and <= 4 => Runs[score],
-        6 => "SIX " + Metres(dist),
+        6 => string.Create(CultureInfo.InvariantCulture, $"SIX {dist:0.00} m"),
         _ => "",
     };
 
     /// <summary>A six's distance with two decimals and its unit.</summary>
-    public static string Metres(float dist) => dist.ToString("0.00", CultureInfo.InvariantCulture) + " m";
+    public static string Metres(float dist) => string.Create(CultureInfo.InvariantCulture, $"{dist:0.00} m");
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using RunChase.Game.Menus;
 using RunChase.Game.Teams;
 
@@ -138,7 +139,8 @@ public sealed class ChallengeManager
 
     /// <summary>The target text of a bundle.</summary>
     public string GetChallengeString(_ChallengeDataBundle challenga) =>
-        "Score " + Counts.Runs(challenga.runsToMake) + " from " + Counts.Balls(challenga.ballToFace);
+        string.Create(CultureInfo.InvariantCulture,
+            $"Score {challenga.runsToMake} {Counts.RunWord(challenga.runsToMake)} from {challenga.ballToFace} {Counts.BallWord(challenga.ballToFace)}");
 
     public int GetBallCount() => curActiveChallenge.currentBall;
 

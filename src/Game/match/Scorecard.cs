@@ -1,3 +1,4 @@
+using System.Globalization;
 using RunChase.Game.Ball;
 
 namespace RunChase.Game.Match;
@@ -79,7 +80,7 @@ public sealed class Scorecard
     }
 
     /// <summary>"2.3": the overs and balls of a ball count.</summary>
-    public static string Overs(int ballCount) => ballCount / BallsPerOver + "." + ballCount % BallsPerOver;
+    public static string Overs(int ballCount) => string.Create(CultureInfo.InvariantCulture, $"{ballCount / BallsPerOver}.{ballCount % BallsPerOver}");
 }
 
 /// <summary>A wicket: how it fell, the side's runs and wickets then, and the ball of the innings it fell on.</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using RunChase.Game.Match;
 using RunChase.Game.Teams;
 
@@ -28,8 +29,8 @@ public sealed class HUDFooter : Component
     {
         var manager = ChallengeManager.GetInstance();
         var c = manager.CurrentChallenge;
-        Score.text = c.currentRun + "/" + c.currentWicket;
-        Over.text = c.currentBall / 6 + "." + c.currentBall % 6;
+        Score.text = string.Create(CultureInfo.InvariantCulture, $"{c.currentRun}/{c.currentWicket}");
+        Over.text = Scorecard.Overs(c.currentBall);
         var result = manager.CheckChallengeComplete();
         InfoString.text = !result.isValid ? manager.GetChallengeString()
             : result.isUserWin ? ChaseWon(c.ballToFace)
