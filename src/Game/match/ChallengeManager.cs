@@ -1,4 +1,3 @@
-using System.Globalization;
 using RunChase.Game.Menus;
 using RunChase.Game.Teams;
 
@@ -139,8 +138,8 @@ public sealed class ChallengeManager
 
     /// <summary>The target text of a bundle.</summary>
     public string GetChallengeString(_ChallengeDataBundle challenga) =>
-        string.Create(CultureInfo.InvariantCulture,
-            $"Score {challenga.runsToMake} {Counts.RunWord(challenga.runsToMake)} from {challenga.ballToFace} {Counts.BallWord(challenga.ballToFace)}");
+        new TextBuilder(stackalloc char[64]).Add("Score ").Add(challenga.runsToMake).Add(' ').Add(Counts.RunWord(challenga.runsToMake))
+            .Add(" from ").Add(challenga.ballToFace).Add(' ').Add(Counts.BallWord(challenga.ballToFace)).ToString();
 
     public int GetBallCount() => curActiveChallenge.currentBall;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static RunChase.Game.PowerUps.PowerUpData;
 
 namespace RunChase.Game.PowerUps;
@@ -40,6 +39,6 @@ public sealed class PowerUpSelectElement : Component
     {
         if (count == _shownCount) return;
         _shownCount = count;
-        CountText.text = string.Create(CultureInfo.InvariantCulture, $"x{count}");
+        CountText.text = new TextBuilder(stackalloc char[16]).Add('x').Add(count).ToString();
     }
 }

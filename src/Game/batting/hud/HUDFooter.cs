@@ -1,4 +1,3 @@
-using System.Globalization;
 using RunChase.Game.Match;
 using RunChase.Game.Teams;
 
@@ -11,6 +10,9 @@ public sealed class HUDFooter : Component
     public Text Score = null!;
     public Text Over = null!;
     public Text InfoString = null!;
+
+    // The runs and wickets on show: a dot ball leaves the score as it was, so its text is not made again.
+    private (int runs, int wickets) _scoreShown = (-1, -1);
 
     // A side whose logo has not been registered shows none rather than a blank badge.
     protected override void Start()
@@ -29,7 +31,11 @@ public sealed class HUDFooter : Component
     {
         var manager = ChallengeManager.GetInstance();
         var c = manager.CurrentChallenge;
-        Score.text = string.Create(CultureInfo.InvariantCulture, $"{c.currentRun}/{c.currentWicket}");
+        if ((c.currentRun, c.currentWicket) != _scoreShown)
+        {
+            _scoreShown = (c.currentRun, c.currentWicket);
+            Score.text = new TextBuilder(stackalloc char[24]).Add(c.currentRun).Add('/').Add(c.currentWicket).ToString();
+        }
         Over.text = Scorecard.Overs(c.currentBall);
         var result = manager.CheckChallengeComplete();
         InfoString.text = !result.isValid ? manager.GetChallengeString()
