@@ -6,8 +6,9 @@ namespace RunChase.Platform;
 /// A timed sequence written as a step method instead of an iterator, for one started again and again (every ball,
 /// every animation): the owner makes it once and starts it each time, so a start allocates nothing. Each MoveNext
 /// runs one step and returns <see cref="Wait"/> of what the sequence waits for next, or false at its end; the
-/// <see cref="phase"/> says where it stands. A routine runs once at a time: starting it again ends the run under way.
-/// Code a step calls may start the routine again, so a step moves <see cref="phase"/> on before it calls out.
+/// <see cref="phase"/> says where it stands. A routine runs once at a time: starting it again rewinds it and ends the
+/// run under way. Code a step calls may start the routine again (a listener restarting an animation), so a step that
+/// calls such code moves <see cref="phase"/> on first.
 /// </summary>
 public abstract class Routine : IEnumerator
 {
@@ -22,7 +23,7 @@ public abstract class Routine : IEnumerator
     /// <summary>Runs the next step; false when the sequence has ended.</summary>
     public abstract bool MoveNext();
 
-    /// <summary>Rewinds to the first step, ready to be started.</summary>
+    /// <summary>Rewinds to the first step; starting the routine does this itself.</summary>
     public void Reset()
     {
         phase = 0;
