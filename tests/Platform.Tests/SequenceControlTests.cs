@@ -179,4 +179,42 @@ public class SequenceControlTests
         host.RunFrames(3);
         Assert.Equal(["first 0", "first 1", "second 0", "first finishes its step", "second 1", "second 2"], s.journal);
     }
+
+    // Notes its steps, numbered from 1 in each run; on its second step it may start itself again, as an animation
+    // restarted by the listener its own frame notifies.
+    private sealed class Steps(Component owner, List<string> journal) : Routine
+    {
+        public bool restartInside;
+
+        public override bool MoveNext()
+        {
+            var step = ++phase;
+            journal.Add($"step {step}");
+            if (step == 2 && restartInside)
+            {
+                restartInside = false;
+                owner.StartCoroutine(this);
+            }
+            return step < 3 && Wait(null);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RoutineStartedAgainIsRewoundAndItsEarlierRunEnds(bool fromInsideItsOwnStep)
+    {
+        using var host = new HeadlessHost();
+        var journal = new List<string>();
+        var owner = MakeRunner();
+        var steps = new Steps(owner, journal) { restartInside = fromInsideItsOwnStep };
+        var first = owner.StartCoroutine(steps);
+        host.RunFrame();
+        if (!fromInsideItsOwnStep) owner.StartCoroutine(steps);
+        host.RunFrames(4);
+
+        Assert.Equal(["step 1", "step 2", "step 1", "step 2", "step 3"], journal);
+        Assert.False(first.isRunning);
+        Assert.Equal(0, host.engine.scheduler.Count);
+    }
 }

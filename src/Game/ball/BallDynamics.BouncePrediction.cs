@@ -8,6 +8,9 @@ public sealed partial class BallDynamics
     private const float BounceLift = 0.7f;
     private const float BounceAccrKeep = 0.45f;
     private const float StoppedSpeed = 0.01f;
+    // Each bounce keeps BounceKeep of the last one's reach and the prediction stops below StoppedSpeed: room for every
+    // bounce is made once, so predicting allocates nothing.
+    private static readonly int MostBounces = (int)MathF.Ceiling(MathF.Log(StoppedSpeed) / MathF.Log(BounceKeep)) + 1;
 
     private void PredictBounces()
     {

@@ -73,7 +73,7 @@ public sealed partial class BallDynamics : MatchComponent
 
     protected override void Awake()
     {
-        sFieldPosition = new List<_BallPositionData>();
+        sFieldPosition = new List<_BallPositionData>(MostBounces);
         curBallSpeed = Vec3.Zero;
         curBallSwingAmount = curBallSpinAmount = curBallAccr = 0;
         isBallDroppedOnce = isBoundaryChecked = isBowled = isPitchPointReached = false;

@@ -1,4 +1,3 @@
-using System.Collections;
 using RunChase.Game.Match;
 using RunChase.Game.Presentation;
 using static RunChase.Game.Presentation.Commentry;
@@ -50,8 +49,10 @@ public sealed class BallResult : MatchComponent
     /// <summary>Growth rate of the timing picture.</summary>
     public float accr;
 
-    /// <summary>The last result shown, in words (empty for a score with no picture).</summary>
-    public string lastResult { get; private set; } = "";
+    /// <summary>The last result shown, in words (empty for a score with no picture); put in words only when asked for.</summary>
+    public string lastResult => _lastResult ??= ResultWords.Result(_result.score, _result.outType, _result.dist);
+    private string? _lastResult = "";
+    private (int score, _OUT_TYPE outType, float dist) _result;
     /// <summary>The class of the last timing shown, in words ("MISSED" for a swing that missed).</summary>
     public string lastTiming { get; private set; } = "";
     /// <summary>The whole text of the last timing pill, milliseconds included.</summary>
@@ -61,6 +62,16 @@ public sealed class BallResult : MatchComponent
 
     /// <summary>Told of every timed swing, hit or missed: its class in words and its milliseconds.</summary>
     public event Action<string, int>? TimingShown;
+
+    // The two sequences of every ball, made once.
+    private TimingStay _timingStay = null!;
+    private ResultShow _resultShow = null!;
+
+    protected override void Awake()
+    {
+        _timingStay = new TimingStay(this);
+        _resultShow = new ResultShow(this);
+    }
 
     protected override void Start() => Reset();
 
@@ -102,7 +113,7 @@ public sealed class BallResult : MatchComponent
         {
             t.localScale = new Vec3(1, 1, s.Z);
             isTimingShowing = false;
-            StartCoroutine(TimingStay());
+            StartCoroutine(_timingStay);
             return;
         }
         var grown = s.X + updateTimer * accr;
@@ -110,15 +121,16 @@ public sealed class BallResult : MatchComponent
     }
 
     /// <summary>Holds the timing picture half a second, then shrinks it to nothing; it stays hidden until the reset.</summary>
-    public IEnumerator TimingStay()
+    private sealed class TimingStay(BallResult r) : Routine
     {
-        yield return TimingHold;
-        var t = TimingResult.transform;
-        while (t.localScale.X > 0)
+        public override bool MoveNext()
         {
+            if (phase++ == 0) return Wait(TimingHold);
+            var t = r.TimingResult.transform;
             var s = t.localScale;
+            if (s.X <= 0) return false;
             t.localScale = s.X - TimingShrink < 0 ? new Vec3(0, 0, s.Z) : new Vec3(s.X - TimingShrink, s.Y - TimingShrink, s.Z);
-            yield return FixedStep;
+            return Wait(FixedStep);
         }
     }
 
@@ -127,7 +139,7 @@ public sealed class BallResult : MatchComponent
     {
         if (isResultShowing) return;
         isResultShowing = true;
-        lastResult = ResultWords.Result(scoreIndecator, outType, dist);
+        (_result, _lastResult) = ((scoreIndecator, outType, dist), null);
         if (Engine.Current.log.enabled) Debug.Log("Ball result: " + lastResult);
         Present(scoreIndecator, outType, dist);
         ResIcon.SetNativeSize();
@@ -135,7 +147,7 @@ public sealed class BallResult : MatchComponent
         ResIcon.transform.localScale = new Vec3(DropFrom, DropFrom, 1);
         SetIconAlpha(0);
         StopAllCoroutines();
-        StartCoroutine(EmulateResult());
+        StartCoroutine(_resultShow);
     }
 
     // Background, picture, sounds and the umpire by score; a score with no picture (5, above 6) shows nothing.
@@ -194,34 +206,59 @@ public sealed class BallResult : MatchComponent
     }
 
     /// <summary>The outcome's animation: the strip wipes open, the icon drops into place; then its stay and the end of the ball.</summary>
-    public IEnumerator EmulateResult()
+    private sealed class ResultShow(BallResult r) : Routine
     {
-        TimingResult.gameObject.SetActive(false);
-        if (BoundaryBg.gameObject.activeSelf)
+        private const int Wipe = 1, Drop = 2, Stay = 3, End = 4;
+        private readonly WaitForSeconds _stay = new(0);
+        // Seconds into the wipe or the drop, and how far it has gone (0 to 1).
+        private float _time, _done;
+
+        public override bool MoveNext()
         {
-            var t = 0f;
-            for (var s = 0f; s < 1;)
+            switch (phase)
             {
-                t += Time.fixedDeltaTime;
-                s = MathF.Min(0.5f * Acc * t * t, 1);
-                BoundaryBg.transform.localScale = new Vec3(s, 1, 1);
-                yield return FixedStep;
+                case 0:
+                    r.TimingResult.gameObject.SetActive(false);
+                    phase = r.BoundaryBg.gameObject.activeSelf ? Wipe : Drop;
+                    (_time, _done) = (0, 0);
+                    return MoveNext();
+                case Wipe:
+                    if (_done < 1) return Wait(WipeStep());
+                    phase = Drop;
+                    (_time, _done) = (0, 0);
+                    return MoveNext();
+                case Drop:
+                    if (_done < 1) return Wait(DropStep());
+                    phase = Stay;
+                    _stay.seconds = r.StayTime;
+                    return Wait(_stay);
+                case Stay:
+                    phase = End;
+                    r.Reset();
+                    r.Controller.EndBallCycle();
+                    return Wait(null);
+                default:
+                    return false;
             }
         }
-        var d = 0f;
-        for (var s = 0f; s < 1;)
+
+        private WaitForFixedUpdate WipeStep()
         {
-            d += Time.fixedDeltaTime;
-            s = MathF.Min(Acc * d * d, 1);
-            var size = DropFrom - (DropFrom - 1) * s;
-            ResIcon.transform.localScale = new Vec3(size, size, 1);
-            SetIconAlpha(s);
-            yield return FixedStep;
+            _time += Time.fixedDeltaTime;
+            _done = MathF.Min(0.5f * Acc * _time * _time, 1);
+            r.BoundaryBg.transform.localScale = new Vec3(_done, 1, 1);
+            return FixedStep;
         }
-        yield return new WaitForSeconds(StayTime);
-        Reset();
-        Controller.EndBallCycle();
-        yield return null;
+
+        private WaitForFixedUpdate DropStep()
+        {
+            _time += Time.fixedDeltaTime;
+            _done = MathF.Min(Acc * _time * _time, 1);
+            var size = DropFrom - (DropFrom - 1) * _done;
+            r.ResIcon.transform.localScale = new Vec3(size, size, 1);
+            r.SetIconAlpha(_done);
+            return FixedStep;
+        }
     }
 
     /// <summary>Hides the timing, the result and the distance.</summary>

@@ -1,4 +1,3 @@
-using System.Collections;
 using RunChase.Game.Presentation;
 using RunChase.Game.Teams;
 
@@ -33,6 +32,9 @@ public sealed class KeeperManager : Component
     public bool animFlipped;
 
     private Coroutine? _take;
+    private KeeperTake _waitingTake = null!;
+
+    protected override void Awake() => _waitingTake = new KeeperTake(this);
 
     protected override void Start()
     {
@@ -59,19 +61,37 @@ public sealed class KeeperManager : Component
         var lead = normal ? KeeperKeepNormal.GetTimeTillFrame(FigureTimings.NormalTake) : KeeperKeepJump.GetTimeTillFrame(FigureTimings.DivingTake);
         var take = normal ? _KEEPER_ANIM_STATE.KEEP_NORMAL : _KEEPER_ANIM_STATE.KEEP_JUMP;
         StopTake();
-        _take = StartCoroutine(TriggerKeeperKeep(reachTime - lead, take, x < MirrorBelowX));
+        _waitingTake.Set(reachTime - lead, take, x < MirrorBelowX);
+        _take = StartCoroutine(_waitingTake);
     }
 
     /// <summary>The take: waits its time of play (a pause stops the wait), then plays it mirrored as asked.</summary>
-    public IEnumerator TriggerKeeperKeep(float t, _KEEPER_ANIM_STATE keepState, bool isFlip)
+    private sealed class KeeperTake(KeeperManager keeper) : Routine
     {
+        private float _left;
+        private _KEEPER_ANIM_STATE _state;
+        private bool _flip;
+
+        public void Set(float t, _KEEPER_ANIM_STATE keepState, bool isFlip) => (_left, _state, _flip) = (t, keepState, isFlip);
+
         // Counted on the keeper's clock, frame by frame, so a pause holds the take back; 0 or less waits one frame.
-        var left = t;
-        do
+        public override bool MoveNext()
         {
-            yield return null;
-            left -= runningClock?.deltaTime ?? Time.deltaTime;
-        } while (left > 0);
+            if (phase++ > 0)
+            {
+                _left -= keeper.runningClock?.deltaTime ?? Time.deltaTime;
+                if (_left <= 0)
+                {
+                    keeper.Take(_state, _flip);
+                    return false;
+                }
+            }
+            return Wait(null);
+        }
+    }
+
+    private void Take(_KEEPER_ANIM_STATE keepState, bool isFlip)
+    {
         _take = null;
         if (keepState == _KEEPER_ANIM_STATE.KEEP_JUMP) Play(KeeperKeepJump, keepState);
         else if (keepState == _KEEPER_ANIM_STATE.KEEP_NORMAL) Play(KeeperKeepNormal, keepState);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using RunChase.Game.Match;
 
 namespace RunChase.Game.Ball;
@@ -16,17 +15,17 @@ internal static class ResultWords
 
     /// <summary>A timing class with its milliseconds, late ones signed +: "LATE +120 ms", "EARLY -80 ms".</summary>
     public static string TimingWithMilliseconds(string words, int milliseconds) =>
-        words + " " + (milliseconds > 0 ? "+" : "") + milliseconds.ToString(CultureInfo.InvariantCulture) + " ms";
+        new TextBuilder(stackalloc char[40]).Add(words).Add(milliseconds > 0 ? " +" : " ").Add(milliseconds).Add(" ms").ToString();
 
     /// <summary>The words of a result; a score with no picture (5, or above 6) has none.</summary>
     public static string Result(int score, _OUT_TYPE outType, float dist) => score switch
     {
         -1 => outType is >= _OUT_TYPE.BOWLED and <= _OUT_TYPE.RUNOUT ? Outs[(int)outType] : "",
         >= 0 and <= 4 => Runs[score],
-        6 => "SIX " + Metres(dist),
+        6 => new TextBuilder(stackalloc char[40]).Add("SIX ").Add(dist, "0.00").Add(" m").ToString(),
         _ => "",
     };
 
     /// <summary>A six's distance with two decimals and its unit.</summary>
-    public static string Metres(float dist) => dist.ToString("0.00", CultureInfo.InvariantCulture) + " m";
+    public static string Metres(float dist) => new TextBuilder(stackalloc char[40]).Add(dist, "0.00").Add(" m").ToString();
 }

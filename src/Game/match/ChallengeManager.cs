@@ -138,7 +138,8 @@ public sealed class ChallengeManager
 
     /// <summary>The target text of a bundle.</summary>
     public string GetChallengeString(_ChallengeDataBundle challenga) =>
-        "Score " + Counts.Runs(challenga.runsToMake) + " from " + Counts.Balls(challenga.ballToFace);
+        new TextBuilder(stackalloc char[64]).Add("Score ").Add(challenga.runsToMake).Add(' ').Add(Counts.RunWord(challenga.runsToMake))
+            .Add(" from ").Add(challenga.ballToFace).Add(' ').Add(Counts.BallWord(challenga.ballToFace)).ToString();
 
     public int GetBallCount() => curActiveChallenge.currentBall;
 

@@ -27,6 +27,9 @@ public sealed class GamePlayController : Component
     // Set once the match is being left; a ball ending meanwhile must neither cancel the leave nor start another.
     private bool _leaving;
     private BatContact? _batContact;
+    // The two sequences of every ball, made once.
+    private Delivery _delivery = null!;
+    private BallReset _reset = null!;
 
     /// <summary>Size gain with depth: an object at field y is drawn at 1 + ScaleFactor100p × (−y / 100).</summary>
     public float ScaleFactor100p = FieldDepth.Gain;
@@ -95,6 +98,8 @@ public sealed class GamePlayController : Component
 
     protected override void Awake()
     {
+        _delivery = new Delivery(this);
+        _reset = new BallReset(this);
         batHitRegionRange = 80.0f;
         ballCollideBat = false;
         paused = true;
@@ -142,42 +147,55 @@ public sealed class GamePlayController : Component
         var d = Random.Range(20f, 80f);
         if (Bowler.curBowler.type == BOWLER_TYPE.FAST) Ball.SetBowlingParameter(a, b, 0, d);
         else Ball.SetBowlingParameter(0.7f * a, 0, c, 2 * d);
-        StartCoroutine(StartBallCycle());
+        StartCoroutine(_delivery);
     }
 
     /// <summary>The delivery: the run-up once unpaused, then the ground zooms out until the bat meets the ball.</summary>
-    public IEnumerator StartBallCycle()
+    private sealed class Delivery(GamePlayController c) : Routine
     {
-        yield return BeforeRunUp;
-        while (paused) yield return null;
-        Bowler.StartBowlerRun();
-        Keeper.KeeperReady();
-        Batsman.MakeBatsmanReady();
-        yield return BeforeZoom;
-        var ground = FieldGround.transform;
-        while (true)
+        private const int RunUp = 1, Zoom = 2, Done = 3;
+
+        public override bool MoveNext()
         {
-            var p = ground.localPosition;
-            if (p.Y >= ZoomTarget.Y - 1)
+            switch (phase)
             {
-                if (!ballCollideBat)
+                case 0:
+                    phase = RunUp;
+                    return Wait(BeforeRunUp);
+                case RunUp:
+                    if (c.paused) return Wait(null);
+                    phase = Zoom;
+                    c.Bowler.StartBowlerRun();
+                    c.Keeper.KeeperReady();
+                    c.Batsman.MakeBatsmanReady();
+                    return Wait(BeforeZoom);
+                case Zoom:
+                    return Wait(ZoomStep());
+                default:
+                    return false;
+            }
+        }
+
+        // One step of the zoom out; it ends (one frame more) at the target or once the bat has met the ball.
+        private object? ZoomStep()
+        {
+            var ground = c.FieldGround.transform;
+            var p = ground.localPosition;
+            if (p.Y >= ZoomTarget.Y - 1 || c.ballCollideBat)
+            {
+                if (!c.ballCollideBat)
                 {
                     ground.localPosition = ZoomTarget;
                     ground.localScale = Vec3.One;
                 }
-                break;
+                phase = Done;
+                return null;
             }
-            if (ballCollideBat) break;
-            if (paused)
-            {
-                yield return null;
-                continue;
-            }
+            if (c.paused) return null;
             ground.localScale = Vec3.Lerp(ground.localScale, Vec3.One, 0.05f);
             ground.localPosition = Vec3.Lerp(p, ZoomTarget, 0.05f);
-            yield return FixedStep;
+            return FixedStep;
         }
-        yield return null;
     }
 
     protected override void FixedUpdate()
@@ -226,7 +244,7 @@ public sealed class GamePlayController : Component
         Ball.ResetBall();
         StopAllCoroutines();
         // The reset runs at once up to its wait and brings on the next over's bowler, whom the panel then names.
-        StartCoroutine(ResetBallCycle());
+        StartCoroutine(_reset);
         NextBallPause.ShowNextBallInfo(BowlerInfo(), Bowler.SideName, false);
         // A ball ending under the pause menu: the panel waits behind it, as for a pause between balls, so resuming
         // brings the panel back instead of starting the delivery.
@@ -238,7 +256,21 @@ public sealed class GamePlayController : Component
     }
 
     /// <summary>Resets every actor, then chooses the next ball.</summary>
-    public IEnumerator ResetBallCycle()
+    private sealed class BallReset(GamePlayController c) : Routine
+    {
+        public override bool MoveNext()
+        {
+            if (phase++ > 0)
+            {
+                c.InitiateNextBall();
+                return false;
+            }
+            c.ResetActors();
+            return Wait(BeforeNextBall);
+        }
+    }
+
+    private void ResetActors()
     {
         Batsman.Reset();
         Bowler.Reset();
@@ -252,8 +284,6 @@ public sealed class GamePlayController : Component
         ballCollideBat = false;
         FieldGround.transform.localPosition = InitialGroundPos;
         FieldGround.transform.localScale = InitialGroundScale;
-        yield return BeforeNextBall;
-        InitiateNextBall();
     }
 
     /// <summary>Asks for an interstitial advert and goes back to the menu.</summary>

@@ -79,7 +79,8 @@ public sealed class Scorecard
     }
 
     /// <summary>"2.3": the overs and balls of a ball count.</summary>
-    public static string Overs(int ballCount) => ballCount / BallsPerOver + "." + ballCount % BallsPerOver;
+    public static string Overs(int ballCount) =>
+        new TextBuilder(stackalloc char[24]).Add(ballCount / BallsPerOver).Add('.').Add(ballCount % BallsPerOver).ToString();
 }
 
 /// <summary>A wicket: how it fell, the side's runs and wickets then, and the ball of the innings it fell on.</summary>

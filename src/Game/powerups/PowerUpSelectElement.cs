@@ -17,6 +17,8 @@ public sealed class PowerUpSelectElement : Component
 
     public bool Selected => isSelected;
 
+    private int _shownCount = -1;
+
     protected override void Awake()
     {
         isSelected = false;
@@ -32,6 +34,11 @@ public sealed class PowerUpSelectElement : Component
         CountText.color = isSelected ? SelectedCount : ColorRGBA.white;
     }
 
-    /// <summary>Shows an owned count.</summary>
-    public void SetElementData(int count) => CountText.text = "x" + count;
+    /// <summary>Shows an owned count; the text is made again only when the count has changed.</summary>
+    public void SetElementData(int count)
+    {
+        if (count == _shownCount) return;
+        _shownCount = count;
+        CountText.text = new TextBuilder(stackalloc char[16]).Add('x').Add(count).ToString();
+    }
 }

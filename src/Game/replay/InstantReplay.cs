@@ -30,6 +30,8 @@ public sealed class InstantReplay : Component
 
     protected override void Awake() => _showPanel = ShowPanel;
 
+    protected override void Start() => Player.MakeStandIns(Recorder.mostPieces);
+
     private GameObject Panel => Controller.NextBallPause.gameObject;
 
     /// <summary>The REPLAY button: the last ball again at its own speed, while the panel waits.</summary>

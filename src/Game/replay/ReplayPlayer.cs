@@ -127,11 +127,17 @@ public sealed class ReplayPlayer : Component
         standIn.gameObject.SetActive(true);
     }
 
+    /// <summary>Makes the stand-ins for steps of up to this many pictures, so that no replay has to make any.</summary>
+    public void MakeStandIns(int count)
+    {
+        if (count > 0) StandIn(count - 1);
+    }
+
     private Image StandIn(int index)
     {
         while (_standIns.Count <= index)
         {
-            var image = new GameObject("StandIn" + _standIns.Count, Stage).AddComponent<Image>();
+            var image = new GameObject("StandIn" + _standIns.Count, Stage, active: false).AddComponent<Image>();
             image.raycastTarget = false;
             _standIns.Add(image);
         }

@@ -30,6 +30,9 @@ public sealed class ReplayRecorder : Component
     private int _ballsBefore, _tail;
     private BALL_STATE _lastState;
 
+    /// <summary>The most pictures a step can hold: one for each object recorded.</summary>
+    public int mostPieces => _slots.Length;
+
     /// <summary>A ball is being recorded.</summary>
     public bool recording { get; private set; }
 

@@ -8,7 +8,7 @@ namespace RunChase.Platform;
 /// loads always last into a later frame. A sequence waiting for another resumes in the first pass that
 /// finds it ended, right after it (so yielding a started sequence times like yielding its routine),
 /// and does not wait at all for one already ended. Waits for seconds and fixed steps follow the clock
-/// the owner's object runs on.
+/// the owner's object runs on. A <see cref="Routine"/> started again is rewound, its run under way ended first.
 /// </summary>
 internal sealed class Scheduler
 {
@@ -34,6 +34,12 @@ internal sealed class Scheduler
             Debug.LogWarning($"sequence not started: {owner.GetType().Name} on {owner.gameObject.name} is not active");
             return default;
         }
+        var reused = routine as Routine;
+        if (reused != null)
+        {
+            if (reused.run.isRunning) End(reused.run.sequence!);
+            reused.Reset();
+        }
         var s = _free.Count > 0 ? _free.Pop() : new Sequence();
         s.running = true;
         s.owner = owner;
@@ -41,6 +47,7 @@ internal sealed class Scheduler
         s.stack.Push(routine);
         _active.Add(s);
         var handle = new Coroutine(s);
+        if (reused != null) reused.run = handle;
         Step(s);
         return handle;
     }

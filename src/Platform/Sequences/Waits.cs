@@ -1,10 +1,13 @@
 namespace RunChase.Platform;
 
-/// <summary>Suspends a sequence for seconds of game time; it resumes on the first frame at or after the deadline.</summary>
+/// <summary>
+/// Suspends a sequence for seconds of game time; it resumes on the first frame at or after the deadline. The length
+/// is read when the wait is yielded, so one wait can be kept and yielded again with another length.
+/// </summary>
 public sealed class WaitForSeconds
 {
     /// <summary>Seconds to wait.</summary>
-    public float seconds { get; }
+    public float seconds { get; set; }
     /// <summary>Creates a wait of the given length.</summary>
     public WaitForSeconds(float seconds) => this.seconds = seconds;
 }

@@ -11,6 +11,9 @@ public sealed class HUDFooter : Component
     public Text Over = null!;
     public Text InfoString = null!;
 
+    // The runs and wickets on show: a dot ball leaves the score as it was, so its text is not made again.
+    private (int runs, int wickets) _scoreShown = (-1, -1);
+
     // A side whose logo has not been registered shows none rather than a blank badge.
     protected override void Start()
     {
@@ -28,8 +31,12 @@ public sealed class HUDFooter : Component
     {
         var manager = ChallengeManager.GetInstance();
         var c = manager.CurrentChallenge;
-        Score.text = c.currentRun + "/" + c.currentWicket;
-        Over.text = c.currentBall / 6 + "." + c.currentBall % 6;
+        if ((c.currentRun, c.currentWicket) != _scoreShown)
+        {
+            _scoreShown = (c.currentRun, c.currentWicket);
+            Score.text = new TextBuilder(stackalloc char[24]).Add(c.currentRun).Add('/').Add(c.currentWicket).ToString();
+        }
+        Over.text = Scorecard.Overs(c.currentBall);
         var result = manager.CheckChallengeComplete();
         InfoString.text = !result.isValid ? manager.GetChallengeString()
             : result.isUserWin ? ChaseWon(c.ballToFace)

@@ -57,7 +57,7 @@ public sealed class PracticeMode : MatchComponent
     private void ShowOvers(HUDFooter footer)
     {
         _ballsShown = PracticeSession.ballsBowled;
-        footer.Over.text = _ballsShown / 6 + "." + _ballsShown % 6;
+        footer.Over.text = Scorecard.Overs(_ballsShown);
     }
 
     private static void Hide(GameObject button)

@@ -1,4 +1,3 @@
-using System.Collections;
 using RunChase.Game.Match;
 using RunChase.Game.Presentation;
 using RunChase.Game.Teams;
@@ -73,6 +72,7 @@ public sealed class RBTWControl : MatchComponent
 
     private Button _button = null!;
     private Coroutine _sequence;
+    private RunLeg _leg = null!;
     // A leg is a run or a turn-back, walked in whole fixed steps from where everyone stood when it began.
     private int _legSteps, _step;
     private Vec2 _strikerFrom, _runnerFrom;
@@ -94,6 +94,7 @@ public sealed class RBTWControl : MatchComponent
 
     protected override void Awake()
     {
+        _leg = new RunLeg(this);
         runningTime = 2.3f;
         speed = pitchLength / RunSteps;
         isTakingRun = isGoingBack = false;
@@ -192,7 +193,7 @@ public sealed class RBTWControl : MatchComponent
         BeginLeg(outward ? groundRunnerPosL : groundStrikerPosL, outward ? groundStrikerPosR : groundRunnerPosR,
             outward ? hudRunnerPos.X : hudStrikerPos.X, RunSteps);
         (_strikerRunStart, _runnerRunStart, _hudRunStart) = (_strikerFrom, _runnerFrom, _hudStrikerFrom);
-        _sequence = StartCoroutine(RunForRun());
+        _sequence = StartLeg(back: false);
     }
 
     // Each batsman takes up the other's animation, the one of the opposite direction, and heads back the way he came;
@@ -213,40 +214,38 @@ public sealed class RBTWControl : MatchComponent
         RunnerAnim.PlayAnim(true);
         var strikerBack = runCount == 0 ? Flat(groundStrikerPosL) : _strikerRunStart;
         BeginLeg(new Vec3(strikerBack, 0), new Vec3(_runnerRunStart, 0), _hudRunStart, Math.Max(1, _step));
-        _sequence = StartCoroutine(RunForLife());
+        _sequence = StartLeg(back: true);
+    }
+
+    private Coroutine StartLeg(bool back)
+    {
+        _leg.back = back;
+        return StartCoroutine(_leg);
     }
 
     // A leg's first step is taken on the press itself, so a run ends on its last step, not one later.
-    private IEnumerator RunForRun()
+    private sealed class RunLeg(RBTWControl r) : Routine
     {
-        while (true)
-        {
-            TakeStep();
-            if (_step == (_legSteps + 1) / 2) ShowButton(false);
-            if (_step >= _legSteps)
-            {
-                isTakingRun = false;
-                runCount++;
-                Arrive();
-                yield break;
-            }
-            yield return FixedStep;
-        }
+        /// <summary>Turning back rather than running.</summary>
+        public bool back;
+
+        public override bool MoveNext() => r.LegStep(back) && Wait(FixedStep);
     }
 
-    private IEnumerator RunForLife()
+    // One step of the leg; false once it has arrived.
+    private bool LegStep(bool back)
     {
-        while (true)
+        TakeStep();
+        if (!back && _step == (_legSteps + 1) / 2) ShowButton(false);
+        if (_step < _legSteps) return true;
+        if (back) isGoingBack = false;
+        else
         {
-            TakeStep();
-            if (_step >= _legSteps)
-            {
-                isGoingBack = false;
-                Arrive();
-                yield break;
-            }
-            yield return FixedStep;
+            isTakingRun = false;
+            runCount++;
         }
+        Arrive();
+        return false;
     }
 
     // One step along the leg, positions counted from its start; the match clock holds the steps while it is stopped.

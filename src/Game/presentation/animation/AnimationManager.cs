@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace RunChase.Game.Presentation;
 
 /// <summary>
@@ -34,9 +32,10 @@ public sealed class AnimationManager : Component
     public bool playing;
 
     private Coroutine _sequence;
-    // Game time at which the frame on show has had its stay, and the wait for it, made once.
+    // Game time at which the frame on show has had its stay; the wait for it and the sequence showing the frames, made once.
     private long _due;
     private WaitUntil _untilDue = null!;
+    private FramePlayer _frames = null!;
     // Each stop begins a new run; a sequence whose handler stopped or restarted it sees that and shows nothing more.
     private int _run;
 
@@ -48,6 +47,7 @@ public sealed class AnimationManager : Component
     protected override void Awake()
     {
         _untilDue = new WaitUntil(FrameDue);
+        _frames = new FramePlayer(this);
         totalTime = 0;
         FrameList = GetComponentsInChildren<FrameManager>();
         totalFrames = FrameList.Length;
@@ -81,7 +81,7 @@ public sealed class AnimationManager : Component
         Loop = loop;
         Show(0);
         playing = true;
-        _sequence = StartCoroutine(UpdateFrames(_run));
+        _sequence = StartCoroutine(_frames);
     }
 
     /// <summary>Shares a cycle of the given seconds evenly among the frames.</summary>
@@ -153,33 +153,41 @@ public sealed class AnimationManager : Component
     // Each frame is due its stay after the previous one was due, not after it came up: a frame that comes up a
     // little late (frames fall on the display's frames) takes nothing from the frames after it, so a shot's
     // perfect frame comes when its stay times say, at any frame rate.
-    private IEnumerator UpdateFrames(int run)
+    private sealed class FramePlayer(AnimationManager anim) : Routine
     {
-        _due = Now() + GameClock.ToTicks(FrameList[curIndex].StayTime);
-        while (true)
+        public override bool MoveNext()
         {
-            yield return _untilDue;
-            Hide(curIndex);
-            curIndex++;
-            if (curIndex == totalFrames)
-            {
-                if (!Loop)
-                {
-                    curIndex = totalFrames - 1;
-                    Show(curIndex);
-                    NotifyCycleEnd();
-                    yield break;
-                }
-                curIndex = 0;
-                NotifyCycleEnd();
-                if (Superseded(run)) yield break;
-            }
-            Show(curIndex);
-            var frame = FrameList[curIndex];
-            _due += GameClock.ToTicks(frame.StayTime);
-            if (frame.EventKey.Length > 0 && isListenerAttached) attachedListener!.OnFrameEventTrigger(this, frame);
-            // A handler's Reset, PauseAnim or PlayAnim has already ended this sequence: the wait is never kept.
+            if (phase++ == 0) anim._due = anim.Now() + GameClock.ToTicks(anim.FrameList[anim.curIndex].StayTime);
+            else if (!anim.NextFrame()) return false;
+            return Wait(anim._untilDue);
         }
+    }
+
+    // The frame on show has had its stay: the next one comes up; false once the play is over.
+    private bool NextFrame()
+    {
+        var run = _run;
+        Hide(curIndex);
+        curIndex++;
+        if (curIndex == totalFrames)
+        {
+            if (!Loop)
+            {
+                curIndex = totalFrames - 1;
+                Show(curIndex);
+                NotifyCycleEnd();
+                return false;
+            }
+            curIndex = 0;
+            NotifyCycleEnd();
+            if (Superseded(run)) return false;
+        }
+        Show(curIndex);
+        var frame = FrameList[curIndex];
+        _due += GameClock.ToTicks(frame.StayTime);
+        if (frame.EventKey.Length > 0 && isListenerAttached) attachedListener!.OnFrameEventTrigger(this, frame);
+        // A handler's Reset, PauseAnim or PlayAnim has already ended this sequence: the wait is never kept.
+        return true;
     }
 
     // A handler may have reset, frozen, restarted or hidden the animation: then the rest of the step is not ours.
