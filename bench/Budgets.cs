@@ -3,12 +3,12 @@ namespace RunChase.Bench;
 /// <summary>The goals the figures are held to: each one's limit, what was measured, whether it was met, by how much not, and why.</summary>
 internal sealed class Budgets
 {
-    public const string MemoryWhy = "llvmpipe keeps every texture in the process and maps about 55 MiB of LLVM code; the runtime, Mesa and Skia take about 130 MiB before any art";
-    public const string PeakWhy = "the figures' frames are drawn at full size before they are resampled, and the pages are held until the game thread uploads them";
+    public const string MemoryWhy = "llvmpipe keeps every texture (48 MiB at 720 lines) in the process and maps about 55 MiB of LLVM code; the runtime, Mesa and Skia take about 130 MiB before any art";
+    public const string PeakWhy = "the art's pages are held until the game thread uploads them, beside the pictures they were packed from";
     public const string StartupWhy = "the window and GL context take about 180 ms to open under Xvfb, and the art shares the cores with them";
     public const string FrameWhy = "the match draws the ground picture over the whole canvas plus stands, figures and the HUD: fill rate under llvmpipe";
     public const string IdleWhy = "something on the idle menu still changes every frame, so every frame is drawn; an unchanged screen is not";
-    public const string AllocationWhy = "the game's own per-ball objects (wait objects, instantiated markers)";
+    public const string AllocationWhy = "a HUD text that changes (overs, the chase line, the timing pill) is a new string, FontStashSharp's measuring of it allocates, and the log builds its lines per ball";
 
     private readonly Table _table = new("goal", "limit", "measured", "met", "missed by", "why, where missed");
 
