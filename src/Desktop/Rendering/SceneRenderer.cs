@@ -38,8 +38,26 @@ internal sealed class SceneRenderer : IDisposable
         var toTarget = QuadMapping.CanvasToTarget(targetWidth, targetHeight);
         var canvasScale = CanvasSpace.Scale(targetWidth, targetHeight);
         var commands = list.commands;
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
-        for (var i = 0; i < commands.Count; i++)
+        // The ground under everything is opaque: drawn without blending, the rasteriser never reads what lies below.
+        var opaque = OpaqueLead(commands);
+        if (opaque > 0)
+        {
+            Begin(BlendState.Opaque);
+            Draw(commands, 0, opaque, toTarget, canvasScale);
+            _batch.End();
+        }
+        Begin(BlendState.AlphaBlend);
+        Draw(commands, opaque, commands.Count, toTarget, canvasScale);
+        _overlay?.Draw(_batch, _textures, targetWidth, targetHeight);
+        _batch.End();
+    }
+
+    private void Begin(BlendState blend) =>
+        _batch.Begin(SpriteSortMode.Deferred, blend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+
+    private void Draw(IReadOnlyList<DrawCommand> commands, int from, int to, Matrix3x2 toTarget, float canvasScale)
+    {
+        for (var i = from; i < to; i++)
         {
             var c = commands[i];
             var m = c.world * toTarget;
@@ -49,8 +67,16 @@ internal sealed class SceneRenderer : IDisposable
                 case Text text: _texts.Draw(_batch, text, m, c.color, canvasScale); break;
             }
         }
-        _overlay?.Draw(_batch, _textures, targetWidth, targetHeight);
-        _batch.End();
+    }
+
+    // How many commands at the start draw an opaque picture at full strength, untinted in alpha and with no mask.
+    private int OpaqueLead(IReadOnlyList<DrawCommand> commands)
+    {
+        var n = 0;
+        while (n < commands.Count && commands[n] is { graphic: Image { sprite: { mask: null } sprite } image } c
+            && c.color.a >= 1f && image.type == ImageType.Simple && _textures.Get(sprite.texture) is { } texture && TextureCache.IsOpaque(texture))
+            n++;
+        return n;
     }
 
     private void DrawImage(Image image, Matrix3x2 m, ColorRGBA colour)

@@ -28,12 +28,25 @@ internal sealed class TextureCache : IDisposable
         if (texture.nativeHandle is Texture2D ready) return ready;
         var pixels = texture.pixels;
         if (pixels == null) return null;
-        var gpu = new Texture2D(_device, texture.width, texture.height, false, SurfaceFormat.Color) { Name = texture.name };
+        var gpu = new Texture2D(_device, texture.width, texture.height, false, SurfaceFormat.Color) { Name = texture.name, Tag = Opacity(pixels) };
         gpu.SetData(pixels);
         texture.nativeHandle = gpu;
         texture.ReleasePixels();
         _uploaded.Add((texture, gpu));
         return gpu;
+    }
+
+    /// <summary>Whether every texel of the texture is fully opaque, so it may be drawn without blending.</summary>
+    public static bool IsOpaque(Texture2D texture) => texture.Tag == Opaque;
+
+    private static readonly object Opaque = new();
+
+    // Most pictures have a transparent corner, so the scan usually ends at the first texels.
+    private static object? Opacity(byte[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return null;
+        return Opaque;
     }
 
     /// <summary>Uploads every texture the store's sprites and animations use, then hands the freed memory back.</summary>
