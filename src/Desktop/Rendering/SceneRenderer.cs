@@ -6,7 +6,7 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace RunChase.Desktop.Rendering;
 
-/// <summary>Draws a frame's draw list, in its order, with one SpriteBatch; then the overlay, if any, over all of it.</summary>
+/// <summary>Draws a frame's draw list, in its order, with one SpriteBatch (its opaque lead without blending); then the overlay, if any, over all of it.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly SpriteBatch _batch;
