@@ -41,4 +41,20 @@ public class LogTests : IDisposable
         Assert.Equal(["started"], File.ReadAllLines(LogPath));
         Assert.Equal("not the game's", File.ReadAllText(victim));
     }
+
+    [Fact]
+    public void ALineOfWordsAndAValueIsWrittenWholeAndOnDiskAtOnceWithNoStringBuilt()
+    {
+        using var log = new Log(LogPath, console: false);
+        log.WriteInformation("Ball result: ", "FOUR");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        log.WriteInformation("Ball connect offset: ", "28.59769");
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        log.WriteInformation("Hit timing: ", "bad \uD800 half");
+
+        // Read while the log is still open: each line is flushed as it is written.
+        using var reader = new StreamReader(new FileStream(LogPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        Assert.Equal("Ball result: FOUR\nBall connect offset: 28.59769\nHit timing: bad \uFFFD half\n", reader.ReadToEnd());
+        Assert.Equal(0, allocated);
+    }
 }

@@ -93,7 +93,7 @@ public sealed class BallResult : MatchComponent
         lastTiming = words;
         lastTimingMilliseconds = milliseconds;
         lastTimingText = ResultWords.TimingWithMilliseconds(words, milliseconds);
-        if (Engine.Current.log.enabled) Debug.Log("Hit timing: " + lastTimingText);
+        Debug.Log("Hit timing: ", lastTimingText);
         if (TimingText != null) TimingText.text = lastTimingText;
         TimingResult.sprite = pill;
         TimingResult.gameObject.SetActive(true);
@@ -140,7 +140,7 @@ public sealed class BallResult : MatchComponent
         if (isResultShowing) return;
         isResultShowing = true;
         (_result, _lastResult) = ((scoreIndecator, outType, dist), null);
-        if (Engine.Current.log.enabled) Debug.Log("Ball result: " + lastResult);
+        if (Engine.Current.log.enabled) Debug.Log("Ball result: ", lastResult);
         Present(scoreIndecator, outType, dist);
         ResIcon.SetNativeSize();
         BoundaryBg.transform.localScale = new Vec3(0, 1, 1);

@@ -33,7 +33,7 @@ public sealed class Log : IDisposable
     /// <summary>A log writing to the stream, as the file's log does; tests hand a full disk here.</summary>
     internal Log(Stream file, string fileName) : this(Writer(file), fileName, console: false, memory: null) { }
 
-    private static StreamWriter Writer(Stream file) => new(file, Utf8) { AutoFlush = true };
+    private static StreamWriter Writer(Stream file) => new(file, Utf8);
 
     // The last run's log is removed and a new file made exclusively, so a link or a pipe left at the name is
     // never written through or waited on.
@@ -63,15 +63,44 @@ public sealed class Log : IDisposable
         lock (_gate)
         {
             _memory?.Add(line);
-            WriteToFile(line);
+            WriteToFile(line, ReadOnlySpan<char>.Empty);
             if (_console) Console.WriteLine(line);
         }
+    }
+
+    /// <summary>
+    /// Writes an information line of words and a value (a figure, a result) straight into the file and the console,
+    /// building no string for it, so a line logged every ball costs nothing; safe from any thread.
+    /// </summary>
+    public void WriteInformation(string words, ReadOnlySpan<char> value)
+    {
+        if (!enabled) return;
+        if (_memory != null || HasSurrogates(words) || HasSurrogates(value))
+        {
+            Write("", string.Concat(words, value));
+            return;
+        }
+        lock (_gate)
+        {
+            WriteToFile(words, value);
+            if (!_console) return;
+            Console.Out.Write(words);
+            Console.Out.WriteLine(value);
+        }
+    }
+
+    // A plain loop: the span search for a range allocates on each call.
+    private static bool HasSurrogates(ReadOnlySpan<char> text)
+    {
+        foreach (var c in text)
+            if (char.IsSurrogate(c)) return true;
+        return false;
     }
 
     // Lone surrogates become U+FFFD, so the console, the file and the memory list all see the same line.
     private static string Printable(string line)
     {
-        if (!line.AsSpan().ContainsAnyInRange('\uD800', '\uDFFF')) return line;
+        if (!HasSurrogates(line)) return line;
         var chars = line.ToCharArray();
         for (var i = 0; i < chars.Length; i++)
         {
@@ -82,10 +111,16 @@ public sealed class Log : IDisposable
         return new string(chars);
     }
 
-    private void WriteToFile(string line)
+    // One flush a line, so a line is on disk as soon as it is written and a full disk shows at once.
+    private void WriteToFile(string start, ReadOnlySpan<char> rest)
     {
         if (_file == null) return;
-        try { _file.WriteLine(line); }
+        try
+        {
+            _file.Write(start);
+            _file.WriteLine(rest);
+            _file.Flush();
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException or ArgumentException)
         {
             Console.Error.WriteLine($"RunChase: the log {_fileName} cannot be written ({e.Message}); no more lines go to it");
@@ -112,6 +147,11 @@ public static class Debug
 {
     /// <summary>Writes an information line.</summary>
     public static void Log(string message) => Write("", message);
+    /// <summary>Writes an information line of words and a value (a figure, a result), building no string for it.</summary>
+    public static void Log(string words, ReadOnlySpan<char> value)
+    {
+        if (Engine.HasCurrent) Engine.Current.log.WriteInformation(words, value);
+    }
     /// <summary>Writes a warning line.</summary>
     public static void LogWarning(string message) => Write("warning", message);
     /// <summary>Writes an error line.</summary>
