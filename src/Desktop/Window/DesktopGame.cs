@@ -40,6 +40,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private TextRenderer? _texts;
     private SceneRenderer? _renderer;
     private Point _windowedSize;
+    private readonly bool _opensFullscreen;
     private bool _toggleRequested;
     private bool _displayChanged;
     private bool _applyingSize;
@@ -55,7 +56,9 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (options.benchSkipLogo) _logoSkip = new LogoSkip();
         _audio = audio;
         _art = art;
-        _redraw = new ArtRedraw(ArtResolution.AtStart(options, engine.display));
+        var (width, height, fullscreen) = WindowSize.AtStart(options, engine.display);
+        _opensFullscreen = fullscreen;
+        _redraw = new ArtRedraw(ArtResolution.For(width, height, fullscreen));
         _engine = engine;
         _options = options;
         _fonts = fonts;
@@ -64,7 +67,6 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         _screenshotTicks = GameClock.ToTicks(options.screenshotAfterSeconds);
         if (options.benchFrames > 0) _bench = new BenchMeter(options.benchFrames, options.benchScene);
         _firstFrames = new SceneFirstFrames(slowFrames: _bench == null && engine.options.verbose);
-        var (width, height, _) = WindowSize.AtStart(options, engine.display);
         _windowedSize = FitScreen(width, height);
         engine.display.changed += () => _displayChanged = true;
         _graphics = new GraphicsDeviceManager(this)
@@ -106,7 +108,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Initialize();
         ChooseTiming();
         _exposureWatched = SdlWindowEvents.WatchExposed(_unchanged.Forget);
-        if (WindowSize.AtStart(_options, _engine.display).fullscreen) SetFullscreen(true);
+        if (_opensFullscreen) SetFullscreen(true);
         _input = new DesktopInput(Window, _engine, () => _toggleRequested = true);
         if (_options.autoplay) _input.PlayerActed += () => AutoBatsman.current?.End();
     }
