@@ -21,4 +21,18 @@ public class TextLayoutTests
         Assert.Equal(x, p.X, 3);
         Assert.Equal(top, p.Y, 3);
     }
+
+    [Theory]
+    [InlineData("Score 45", new[] { "Score 45" })]
+    [InlineData("TARGET\n45", new[] { "TARGET", "45" })]
+    [InlineData("a\n\nb\n", new[] { "a", "", "b", "" })]
+    [InlineData("", new[] { "" })]
+    public void A_text_is_split_at_each_new_line(string text, string[] lines)
+    {
+        var layout = new TextLayout();
+        layout.Split("one\ntwo\nthree\nfour\nfive");
+        layout.Split(text);
+        Assert.Equal(lines, layout.lines.Take(layout.lineCount).Select(l => l.ToString()));
+        Assert.True(layout.widths.Length >= layout.lineCount);
+    }
 }

@@ -32,6 +32,10 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Frees the GPU copies of textures nothing draws any more.</summary>
     public void Release(IReadOnlySet<RunChase.Platform.Texture> unused) => _textures.Release(unused);
 
+    /// <summary>Readies texts to be drawn into a target of the given size (a scene's, hidden ones too); whether that took new glyphs.</summary>
+    public bool Prepare(IEnumerable<Text> texts, int targetWidth, int targetHeight) =>
+        _texts.Prepare(texts, _batch.GraphicsDevice, CanvasSpace.Scale(targetWidth, targetHeight));
+
     /// <summary>Draws every command into the current render target of the given size.</summary>
     public void Draw(DrawList list, int targetWidth, int targetHeight)
     {

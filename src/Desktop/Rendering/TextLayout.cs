@@ -1,20 +1,46 @@
 using System.Numerics;
+using System.Text;
 
 namespace RunChase.Desktop.Rendering;
 
-/// <summary>A text broken into lines and measured at one font pixel size; rebuilt only when the text changes.</summary>
+/// <summary>
+/// A text broken into lines and measured at one font pixel size; rebuilt only when the text changes, into the
+/// lines it already holds, so a score or a clock that changes allocates nothing.
+/// </summary>
 internal sealed class TextLayout
 {
     public int version = -1;
     public int pixelSize;
     public FontStyle style;
-    public string[] lines = Array.Empty<string>();
+    /// <summary>The lines; only the first <see cref="lineCount"/> are the text's.</summary>
+    public readonly List<StringBuilder> lines = new(1);
+    public int lineCount;
     /// <summary>Width of each line in font pixels.</summary>
     public float[] widths = Array.Empty<float>();
     /// <summary>Height of a line in font pixels.</summary>
     public float lineHeight;
 
     public bool IsCurrent(Text text, int size) => version == text.version && pixelSize == size && style == text.fontStyle;
+
+    /// <summary>Breaks the characters into lines at each new line.</summary>
+    public void Split(ReadOnlySpan<char> characters)
+    {
+        lineCount = 0;
+        while (true)
+        {
+            var end = characters.IndexOf('\n');
+            NextLine().Append(end < 0 ? characters : characters[..end]);
+            if (end < 0) break;
+            characters = characters[(end + 1)..];
+        }
+        if (widths.Length < lineCount) widths = new float[lineCount];
+    }
+
+    private StringBuilder NextLine()
+    {
+        if (lineCount == lines.Count) lines.Add(new StringBuilder());
+        return lines[lineCount++].Clear();
+    }
 
     /// <summary>
     /// Top-left corner, in the text's local units (y up), of a line of the given width placed in the box

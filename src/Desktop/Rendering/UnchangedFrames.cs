@@ -10,7 +10,8 @@ namespace RunChase.Desktop.Rendering;
 /// </summary>
 internal sealed class UnchangedFrames
 {
-    private readonly record struct Drawn(Graphic graphic, Matrix3x2 world, ColorRGBA color, Vec2 size, Vec2 pivot, object? look, Material? material, ColorRGBA extraColor, Vector4 style);
+    // A text's look is its version: it grows with every change of its characters or size.
+    private readonly record struct Drawn(Graphic graphic, Matrix3x2 world, ColorRGBA color, Vec2 size, Vec2 pivot, object? look, int version, Material? material, ColorRGBA extraColor, Vector4 style);
 
     private List<Drawn> _last = new(512), _next = new(512);
     private int _width, _height;
@@ -44,10 +45,10 @@ internal sealed class UnchangedFrames
 
     private static Drawn StateOf(DrawCommand c) => c.graphic switch
     {
-        Image image => new Drawn(image, c.world, c.color, image.size, image.pivot, image.sprite, image.material, image.material?.color ?? default,
+        Image image => new Drawn(image, c.world, c.color, image.size, image.pivot, image.sprite, 0, image.material, image.material?.color ?? default,
             new Vector4(image.fillAmount, (float)image.type, (float)image.fillOrigin, image.fillCenter ? 1f : 0f)),
-        Text text => new Drawn(text, c.world, c.color, text.size, text.pivot, text.text, text.material, text.shadowColor,
+        Text text => new Drawn(text, c.world, c.color, text.size, text.pivot, null, text.version, text.material, text.shadowColor,
             new Vector4(text.fontSize, (float)text.alignment, (float)text.fontStyle, 0f)),
-        var other => new Drawn(other, c.world, c.color, other.size, other.pivot, null, other.material, default, default),
+        var other => new Drawn(other, c.world, c.color, other.size, other.pivot, null, 0, other.material, default, default),
     };
 }

@@ -39,6 +39,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private FrameTarget? _frame;
     private TextRenderer? _texts;
     private SceneRenderer? _renderer;
+    private readonly TextPreparation _textPreparation = new();
     private Point _windowedSize;
     private readonly bool _opensFullscreen;
     private bool _toggleRequested;
@@ -209,6 +210,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private void DrawScene(DrawList list)
     {
         var viewport = _frame!.viewport;
+        PrepareTexts(viewport);
         if (!MaySkipFrames) _unchanged.Forget();
         else if (_unchanged.Unchanged(list, viewport.width, viewport.height))
         {
@@ -217,6 +219,15 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         _frame.Begin();
         _renderer!.Draw(list, viewport.width, viewport.height);
+    }
+
+    // Readying glyphs allocates: what it left behind is handed back at once, unless the art is still being made
+    // (that hands it back when done, and a collection now would hold it up).
+    private void PrepareTexts(PixelRect viewport)
+    {
+        if (!_textPreparation.Due(_engine.scenes.active.name, viewport.width, viewport.height)) return;
+        var texts = _engine.roots.SelectMany(r => r.GetComponentsInChildren<Text>(includeInactive: true));
+        if (_renderer!.Prepare(texts, viewport.width, viewport.height) && _art is not { done: false }) FreedMemory.ReturnToSystem();
     }
 
     // Only where the loop is paced by sleeping (under vsync an undrawn frame would wait for nothing, and bench runs

@@ -55,8 +55,9 @@ public sealed class BallResult : MatchComponent
     private (int score, _OUT_TYPE outType, float dist) _result;
     /// <summary>The class of the last timing shown, in words ("MISSED" for a swing that missed).</summary>
     public string lastTiming { get; private set; } = "";
-    /// <summary>The whole text of the last timing pill, milliseconds included.</summary>
-    public string lastTimingText { get; private set; } = "";
+    /// <summary>The whole text of the last timing pill, milliseconds included; made a string only when asked for.</summary>
+    public string lastTimingText => _lastTimingText ??= ResultWords.TimingWithMilliseconds(lastTiming, lastTimingMilliseconds);
+    private string? _lastTimingText = "";
     /// <summary>Milliseconds the last timed swing was late (positive) or early (negative).</summary>
     public int lastTimingMilliseconds { get; private set; }
 
@@ -92,9 +93,10 @@ public sealed class BallResult : MatchComponent
     {
         lastTiming = words;
         lastTimingMilliseconds = milliseconds;
-        lastTimingText = ResultWords.TimingWithMilliseconds(words, milliseconds);
-        Debug.Log("Hit timing: ", lastTimingText);
-        if (TimingText != null) TimingText.text = lastTimingText;
+        _lastTimingText = null;
+        var line = new TextBuilder(stackalloc char[40]).AddTiming(words, milliseconds);
+        Debug.Log("Hit timing: ", line.written);
+        TimingText?.SetText(line.written);
         TimingResult.sprite = pill;
         TimingResult.gameObject.SetActive(true);
         TimingResult.transform.localScale = new Vec3(0, 0, TimingResult.transform.localScale.Z);
@@ -170,7 +172,7 @@ public sealed class BallResult : MatchComponent
             case 6:
                 Cheer(_COMMENTRY_ID.SOUND_SIX);
                 Show(BoundaryBg, AllResultSprite[5]);
-                SixDist.text = ResultWords.Metres(dist);
+                SixDist.SetText(new TextBuilder(stackalloc char[24]).AddMetres(dist).written);
                 SixDist.gameObject.parent!.SetActive(true);
                 break;
         }

@@ -15,17 +15,21 @@ internal static class ResultWords
 
     /// <summary>A timing class with its milliseconds, late ones signed +: "LATE +120 ms", "EARLY -80 ms".</summary>
     public static string TimingWithMilliseconds(string words, int milliseconds) =>
-        new TextBuilder(stackalloc char[40]).Add(words).Add(milliseconds > 0 ? " +" : " ").Add(milliseconds).Add(" ms").ToString();
+        new TextBuilder(stackalloc char[40]).AddTiming(words, milliseconds).ToString();
+
+    /// <summary>Adds a timing class with its milliseconds.</summary>
+    public static TextBuilder AddTiming(this TextBuilder text, string words, int milliseconds) =>
+        text.Add(words).Add(milliseconds > 0 ? " +" : " ").Add(milliseconds).Add(" ms");
 
     /// <summary>The words of a result; a score with no picture (5, or above 6) has none.</summary>
     public static string Result(int score, _OUT_TYPE outType, float dist) => score switch
     {
         -1 => outType is >= _OUT_TYPE.BOWLED and <= _OUT_TYPE.RUNOUT ? Outs[(int)outType] : "",
         >= 0 and <= 4 => Runs[score],
-        6 => new TextBuilder(stackalloc char[40]).Add("SIX ").Add(dist, "0.00").Add(" m").ToString(),
+        6 => new TextBuilder(stackalloc char[40]).Add("SIX ").AddMetres(dist).ToString(),
         _ => "",
     };
 
-    /// <summary>A six's distance with two decimals and its unit.</summary>
-    public static string Metres(float dist) => new TextBuilder(stackalloc char[40]).Add(dist, "0.00").Add(" m").ToString();
+    /// <summary>Adds a six's distance with two decimals and its unit.</summary>
+    public static TextBuilder AddMetres(this TextBuilder text, float dist) => text.Add(dist, "0.00").Add(" m");
 }

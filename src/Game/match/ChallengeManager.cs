@@ -137,9 +137,12 @@ public sealed class ChallengeManager
     public string GetChallengeString() => GetChallengeString(curActiveChallenge);
 
     /// <summary>The target text of a bundle.</summary>
-    public string GetChallengeString(_ChallengeDataBundle challenga) =>
-        new TextBuilder(stackalloc char[64]).Add("Score ").Add(challenga.runsToMake).Add(' ').Add(Counts.RunWord(challenga.runsToMake))
-            .Add(" from ").Add(challenga.ballToFace).Add(' ').Add(Counts.BallWord(challenga.ballToFace)).ToString();
+    public string GetChallengeString(_ChallengeDataBundle challenga) => AddChallenge(new TextBuilder(stackalloc char[64]), challenga).ToString();
+
+    /// <summary>Adds the target text of a bundle.</summary>
+    public static TextBuilder AddChallenge(TextBuilder text, _ChallengeDataBundle challenga) =>
+        text.Add("Score ").Add(challenga.runsToMake).Add(' ').Add(Counts.RunWord(challenga.runsToMake))
+            .Add(" from ").Add(challenga.ballToFace).Add(' ').Add(Counts.BallWord(challenga.ballToFace));
 
     public int GetBallCount() => curActiveChallenge.currentBall;
 

@@ -79,8 +79,10 @@ public sealed class Scorecard
     }
 
     /// <summary>"2.3": the overs and balls of a ball count.</summary>
-    public static string Overs(int ballCount) =>
-        new TextBuilder(stackalloc char[24]).Add(ballCount / BallsPerOver).Add('.').Add(ballCount % BallsPerOver).ToString();
+    public static string Overs(int ballCount) => AddOvers(new TextBuilder(stackalloc char[24]), ballCount).ToString();
+
+    /// <summary>Adds the overs and balls of a ball count.</summary>
+    public static TextBuilder AddOvers(TextBuilder text, int ballCount) => text.Add(ballCount / BallsPerOver).Add('.').Add(ballCount % BallsPerOver);
 }
 
 /// <summary>A wicket: how it fell, the side's runs and wickets then, and the ball of the innings it fell on.</summary>

@@ -1,3 +1,4 @@
+using RunChase.Game.Ball;
 using RunChase.Game.Presentation;
 
 namespace RunChase.Game.Replay;
@@ -62,9 +63,11 @@ public sealed class ReplayPlayer : Component
         PauseButton.SetActive(false);
         Stage.SetActive(true);
         Badge.SetActive(true);
-        TimingText.text = tape.timingText;
+        var timed = tape.timingWords.Length > 0;
+        if (timed) TimingText.SetText(new TextBuilder(stackalloc char[40]).AddTiming(tape.timingWords, tape.timingMilliseconds).written);
+        else TimingText.text = "";
         TimingPill.sprite = tape.timingPill;
-        TimingPill.gameObject.SetActive(tape.timingText.Length > 0);
+        TimingPill.gameObject.SetActive(timed);
         Show(0);
         return true;
     }

@@ -127,9 +127,8 @@ public sealed class ReplayRecorder : Component
     private void Timed(string words, int milliseconds)
     {
         if (!recording) return;
-        var feedback = Controller.HudElements.BallCycleFeedBack;
-        tape.timingText = feedback.lastTimingText;
-        tape.timingPill = feedback.TimingResult.sprite;
+        (tape.timingWords, tape.timingMilliseconds) = (words, milliseconds);
+        tape.timingPill = Controller.HudElements.BallCycleFeedBack.TimingResult.sprite;
     }
 
     private void Heard(SoundHelper.SOUND_FILE_ID sound)

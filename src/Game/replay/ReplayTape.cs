@@ -32,8 +32,10 @@ public sealed class ReplayTape
 
     /// <summary>Steps recorded.</summary>
     public int steps { get; private set; }
-    /// <summary>The swing's timing as its pill told it, and the pill; empty when no swing was timed.</summary>
-    public string timingText = "";
+    /// <summary>The swing's timing as its pill told it (its class in words, empty when no swing was timed, and its
+    /// milliseconds), and the pill.</summary>
+    public string timingWords = "";
+    public int timingMilliseconds;
     public Sprite? timingPill;
     /// <summary>The ball's result was a wicket or a six: it replays by itself.</summary>
     public bool highlight;
@@ -46,7 +48,8 @@ public sealed class ReplayTape
     {
         steps = _pieceCount = _soundCount = 0;
         highlight = false;
-        timingText = "";
+        timingWords = "";
+        timingMilliseconds = 0;
         timingPill = null;
     }
 

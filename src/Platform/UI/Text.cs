@@ -9,21 +9,39 @@ public enum FontStyle { Normal, Bold }
 /// <summary>A text on the canvas; the host lays it out again only when it changes.</summary>
 public sealed class Text : Graphic
 {
-    private string _text = "";
+    // A text set from characters keeps them in its own buffer and makes a string of them only when asked for one.
+    private string? _string = "";
+    private char[] _buffer = [];
+    private int _length;
     private int _fontSize = 36;
 
     /// <summary>The string shown.</summary>
     public string text
     {
-        get => _text;
+        get => _string ??= new string(_buffer, 0, _length);
         set
         {
             value ??= "";
-            if (value == _text) return;
-            _text = value;
+            if (value.AsSpan().SequenceEqual(characters)) return;
+            _string = value;
             version++;
         }
     }
+
+    /// <summary>The characters shown, without making a string of them.</summary>
+    public ReadOnlySpan<char> characters => _string != null ? _string.AsSpan() : _buffer.AsSpan(0, _length);
+
+    /// <summary>Shows a copy of the given characters: a score or a clock written again and again makes no strings.</summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (value.SequenceEqual(characters)) return;
+        if (_buffer.Length < value.Length) _buffer = new char[Math.Max(value.Length, 2 * _buffer.Length)];
+        value.CopyTo(_buffer);
+        _length = value.Length;
+        _string = null;
+        version++;
+    }
+
     /// <summary>Height of a line in canvas units.</summary>
     public int fontSize
     {

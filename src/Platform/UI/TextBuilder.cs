@@ -3,8 +3,8 @@ using System.Globalization;
 namespace RunChase.Platform;
 
 /// <summary>
-/// Builds a short text (a score, a count, a timing) in a buffer of the caller's and makes one string of it: no
-/// strings in between and no boxed numbers. Numbers are written as the invariant culture writes them.
+/// Builds a short text (a score, a count, a timing) in a buffer of the caller's, for a <see cref="Text"/> to copy or
+/// to make one string of: no strings in between and no boxed numbers. Numbers are written as the invariant culture writes them.
 /// </summary>
 public ref struct TextBuilder
 {
@@ -49,8 +49,11 @@ public ref struct TextBuilder
         return this;
     }
 
+    /// <summary>The characters built, for <see cref="Text.SetText"/>: no string at all.</summary>
+    public readonly ReadOnlySpan<char> written => _buffer[.._length];
+
     /// <summary>The text built.</summary>
-    public override readonly string ToString() => new(_buffer[.._length]);
+    public override readonly string ToString() => new(written);
 
     private readonly InvalidOperationException Full() => new($"a text of more than {_buffer.Length} characters");
 }

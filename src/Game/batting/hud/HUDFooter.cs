@@ -34,13 +34,12 @@ public sealed class HUDFooter : Component
         if ((c.currentRun, c.currentWicket) != _scoreShown)
         {
             _scoreShown = (c.currentRun, c.currentWicket);
-            Score.text = new TextBuilder(stackalloc char[24]).Add(c.currentRun).Add('/').Add(c.currentWicket).ToString();
+            Score.SetText(new TextBuilder(stackalloc char[24]).Add(c.currentRun).Add('/').Add(c.currentWicket).written);
         }
-        Over.text = Scorecard.Overs(c.currentBall);
+        Over.SetText(Scorecard.AddOvers(new TextBuilder(stackalloc char[24]), c.currentBall).written);
         var result = manager.CheckChallengeComplete();
-        InfoString.text = !result.isValid ? manager.GetChallengeString()
-            : result.isUserWin ? ChaseWon(c.ballToFace)
-            : "Chase lost, " + Counts.Runs(c.runsToMake) + " short";
+        if (!result.isValid) InfoString.SetText(ChallengeManager.AddChallenge(new TextBuilder(stackalloc char[64]), c).written);
+        else InfoString.text = result.isUserWin ? ChaseWon(c.ballToFace) : "Chase lost, " + Counts.Runs(c.runsToMake) + " short";
     }
 
     private static string ChaseWon(int ballsLeft) =>

@@ -57,7 +57,7 @@ public sealed class PracticeMode : MatchComponent
     private void ShowOvers(HUDFooter footer)
     {
         _ballsShown = PracticeSession.ballsBowled;
-        footer.Over.text = Scorecard.Overs(_ballsShown);
+        footer.Over.SetText(Scorecard.AddOvers(new TextBuilder(stackalloc char[24]), _ballsShown).written);
     }
 
     private static void Hide(GameObject button)
