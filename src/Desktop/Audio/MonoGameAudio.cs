@@ -145,12 +145,20 @@ internal sealed class MonoGameAudio : IAudioBackend, IDisposable
         }
     }
 
-    // A clip on the device and the voices it is not playing.
-    private sealed class ClipSound(AudioClip clip, MonoGameAudio owner) : IDisposable
+    // A clip on the device and the voices it is not playing; the first is made with it, so its first play makes none.
+    private sealed class ClipSound : IDisposable
     {
-        private readonly SoundEffect _effect = Effect(clip);
+        private readonly MonoGameAudio _owner;
+        private readonly SoundEffect _effect;
         private readonly Stack<ClipVoice> _free = new();
         private readonly List<ClipVoice> _all = new();
+
+        public ClipSound(AudioClip clip, MonoGameAudio owner)
+        {
+            _owner = owner;
+            _effect = Effect(clip);
+            Grow();
+        }
 
         public ClipVoice Take()
         {
@@ -163,7 +171,7 @@ internal sealed class MonoGameAudio : IAudioBackend, IDisposable
         public void Stopped(ClipVoice voice)
         {
             _free.Push(voice);
-            owner.Returned();
+            _owner.Returned();
         }
 
         private void Grow()

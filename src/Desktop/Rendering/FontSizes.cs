@@ -10,18 +10,20 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 namespace RunChase.Desktop.Rendering;
 
 /// <summary>
-/// The game's regular and bold faces at each pixel size its texts use. A size can be readied: the glyphs of the
-/// characters counts and calls are written in (digits, capitals, signs) drawn into the glyph pages and the kerning
-/// of every pair of them looked up, so a score, a clock or a timing that changes later allocates nothing to be drawn.
+/// The game's regular and bold faces at each pixel size its texts use. A size is readied for the texts shown at it:
+/// the glyphs of the characters counts and calls are written in (digits, capitals, signs) drawn into the glyph pages
+/// and the kerning of every pair of them looked up, and where a text there is in words, every small letter too; so a
+/// score, a clock, a timing or a bowler's name that changes later allocates nothing to be drawn.
 /// </summary>
 internal sealed class FontSizes : IDisposable
 {
     private const string Common = " 0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ+-./:!?'%";
+    private const string SmallLetters = "abcdefghijklmnopqrstuvwxyz";
     // Each pair on a line of its own: a new line starts the kerning afresh, so the font looks up exactly these.
     private static readonly Lazy<string> CommonPairs = new(() => Pairs(Common));
     private readonly FontSystem _regular;
     private readonly FontSystem _bold;
-    private readonly HashSet<int> _ready = new();
+    private readonly HashSet<int> _ready = new(), _readyInWords = new();
     private readonly GlyphPages _pages = new();
 
     public FontSizes(FontFiles fonts)
@@ -41,22 +43,36 @@ internal sealed class FontSizes : IDisposable
     /// <summary>The face of the style at the pixel size.</summary>
     public SpriteFontBase Get(FontStyle style, int pixelSize) => (style == FontStyle.Bold ? _bold : _regular).GetFont(pixelSize);
 
-    /// <summary>The face of the style at the pixel size, readied the first time; whether it was readied now.</summary>
-    public bool Ready(FontStyle style, int pixelSize, GraphicsDevice device, out SpriteFontBase font)
+    /// <summary>
+    /// Readies the face of the style at the pixel size for a line of a text to be shown at it, and draws the
+    /// line's own glyphs; whether the size was readied for more now.
+    /// </summary>
+    public bool Include(FontStyle style, int pixelSize, StringBuilder line, GraphicsDevice device)
     {
-        font = Get(style, pixelSize);
-        if (!_ready.Add(pixelSize * 2 + (style == FontStyle.Bold ? 1 : 0))) return false;
-        font.MeasureString(CommonPairs.Value);
+        var font = Get(style, pixelSize);
+        var key = pixelSize * 2 + (style == FontStyle.Bold ? 1 : 0);
         _pages.device = device;
-        font.DrawText(_pages, Common, XnaVector2.Zero, XnaColor.White);
-        return true;
+        var readied = false;
+        if (_ready.Add(key))
+        {
+            font.MeasureString(CommonPairs.Value);
+            font.DrawText(_pages, Common, XnaVector2.Zero, XnaColor.White);
+            readied = true;
+        }
+        if (InWords(line) && _readyInWords.Add(key))
+        {
+            font.DrawText(_pages, SmallLetters, XnaVector2.Zero, XnaColor.White);
+            readied = true;
+        }
+        font.DrawText(_pages, line, XnaVector2.Zero, XnaColor.White);
+        return readied;
     }
 
-    /// <summary>Draws a line's glyphs into the glyph pages of its face, without showing them.</summary>
-    public void Include(SpriteFontBase font, StringBuilder line, GraphicsDevice device)
+    private static bool InWords(StringBuilder line)
     {
-        _pages.device = device;
-        font.DrawText(_pages, line, XnaVector2.Zero, XnaColor.White);
+        for (var i = 0; i < line.Length; i++)
+            if (char.IsAsciiLetterLower(line[i])) return true;
+        return false;
     }
 
     private static string Pairs(string characters) => string.Create(characters.Length * characters.Length * 3, characters, (pairs, of) =>

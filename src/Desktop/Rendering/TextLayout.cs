@@ -9,6 +9,7 @@ namespace RunChase.Desktop.Rendering;
 /// </summary>
 internal sealed class TextLayout
 {
+    private const int LineCapacity = 48;
     public int version = -1;
     public int pixelSize;
     public FontStyle style;
@@ -38,7 +39,8 @@ internal sealed class TextLayout
 
     private StringBuilder NextLine()
     {
-        if (lineCount == lines.Count) lines.Add(new StringBuilder());
+        // Room for a line of a HUD text at its longest (a timing, the chase), so changing its words later takes none.
+        if (lineCount == lines.Count) lines.Add(new StringBuilder(LineCapacity));
         return lines[lineCount++].Clear();
     }
 

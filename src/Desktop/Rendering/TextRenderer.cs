@@ -27,9 +27,8 @@ internal sealed class TextRenderer : IDisposable
         foreach (var text in texts)
         {
             var pixelSize = PixelSize(text, canvasScale);
-            readied |= _fonts.Ready(text.fontStyle, pixelSize, device, out var font);
-            var layout = LayoutOf(text, pixelSize, font);
-            for (var i = 0; i < layout.lineCount; i++) _fonts.Include(font, layout.lines[i], device);
+            var layout = LayoutOf(text, pixelSize, _fonts.Get(text.fontStyle, pixelSize));
+            for (var i = 0; i < layout.lineCount; i++) readied |= _fonts.Include(text.fontStyle, pixelSize, layout.lines[i], device);
         }
         return readied;
     }

@@ -28,7 +28,7 @@ internal static class DrawingWarmUp
         return
         [
             typeof(SpriteBatch), monoGame.GetType("Microsoft.Xna.Framework.Graphics.SpriteBatcher"), monoGame.GetType("Microsoft.Xna.Framework.Graphics.SpriteBatchItem"),
-            typeof(GraphicsDevice), typeof(Texture2D), typeof(SceneRenderer), typeof(TextRenderer), typeof(QuadMapping),
+            typeof(GraphicsDevice), typeof(Texture2D), typeof(SceneRenderer), typeof(TextRenderer), typeof(FontSizes), typeof(TextLayout), typeof(QuadMapping),
             typeof(SpriteFontBase), typeof(DynamicSpriteFont), typeof(FontSystem), typeof(StbTrueTypeSharp.StbTrueType),
         ];
     }

@@ -9,9 +9,11 @@ public enum FontStyle { Normal, Bold }
 /// <summary>A text on the canvas; the host lays it out again only when it changes.</summary>
 public sealed class Text : Graphic
 {
-    // A text set from characters keeps them in its own buffer and makes a string of them only when asked for one.
+    // A text set from characters keeps them in its own buffer and makes a string of them only when asked for one;
+    // the buffer is there from the start, so the first score or timing written in play allocates nothing either.
+    private const int StartingCapacity = 32;
     private string? _string = "";
-    private char[] _buffer = [];
+    private char[] _buffer = new char[StartingCapacity];
     private int _length;
     private int _fontSize = 36;
 
