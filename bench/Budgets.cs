@@ -8,7 +8,7 @@ internal sealed class Budgets
     public const string StartupWhy = "the window and GL context take about 180 ms to open under Xvfb, and the art shares the cores with them";
     public const string FrameWhy = "the match draws the ground picture over the whole canvas plus stands, figures and the HUD: fill rate under llvmpipe";
     public const string IdleWhy = "something on the idle menu still changes every frame, so every frame is drawn; an unchanged screen is not";
-    public const string AllocationWhy = "a HUD text that changes (overs, the chase line, the timing pill) is a new string, and FontStashSharp's measuring of it allocates";
+    public const string AllocationWhy = "something is made the first time it is shown: a text at a size no scene readied, or a character outside those readied (FontStashSharp makes its glyph and kerning then)";
 
     private readonly Table _table = new("goal", "limit", "measured", "met", "missed by", "why, where missed");
 
