@@ -7,7 +7,7 @@ using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace RunChase.Desktop.Rendering;
 
-/// <summary>Draws texts with FontStashSharp: glyphs at the on-screen pixel size, layouts cached per text.</summary>
+/// <summary>Draws texts with FontStashSharp: glyphs at the on-screen pixel size, layouts cached per text, a scene's texts readied before they change.</summary>
 internal sealed class TextRenderer : IDisposable
 {
     // Shadow offset in canvas units, down and to the right.
