@@ -1,7 +1,6 @@
 using FontStashSharp;
 using Microsoft.Xna.Framework.Graphics;
 using RunChase.Desktop.Rendering;
-using RunChase.Desktop.Startup;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
@@ -23,8 +22,7 @@ internal sealed class HouseCardRenderer : ISceneOverlay
     private static readonly string[] Seconds = Enumerable.Range(0, 10).Select(i => i.ToString()).ToArray();
 
     private readonly HouseAdvertService _card;
-    private readonly FontSystem _regular;
-    private readonly FontSystem _bold;
+    private readonly FontSizes _fonts;
     private readonly TipLines _tipLines = new();
     private readonly Piece[] _pieces = new Piece[9];
     private Sprite? _ring, _panel, _pill, _focusRing, _keyCap, _padButton;
@@ -32,18 +30,10 @@ internal sealed class HouseCardRenderer : ISceneOverlay
     private const float RingMargin = 14f, BadgeGap = 24f, BadgeHeight = 64f, KeyBadgeWidth = 96f;
     private const int BadgeFont = 28;
 
-    public HouseCardRenderer(HouseAdvertService card, FontFiles fonts)
+    public HouseCardRenderer(HouseAdvertService card, FontSizes fonts)
     {
         _card = card;
-        _regular = Load(fonts.regular);
-        _bold = fonts.bold == fonts.regular ? _regular : Load(fonts.bold);
-    }
-
-    private static FontSystem Load(string path)
-    {
-        var system = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024 });
-        system.AddFont(File.ReadAllBytes(path));
-        return system;
+        _fonts = fonts;
     }
 
     public void Draw(SpriteBatch batch, TextureCache textures, int targetWidth, int targetHeight)
@@ -52,15 +42,15 @@ internal sealed class HouseCardRenderer : ISceneOverlay
         var canvas = new CanvasPixels(targetWidth, targetHeight);
         batch.Draw(textures.white, new XnaRectangle(0, 0, targetWidth, targetHeight), LayerColours.Premultiplied(Navy));
         Box(batch, textures, canvas, new ScreenRect(-CanvasSpace.Width / 2, CanvasSpace.Height / 2 - AccentHeight, CanvasSpace.Width, AccentHeight), Gold);
-        Line(batch, canvas, _bold, "RUNCHASE", new Vec2(-700, HouseAdvertCard.TitleCentre.Y + 120), LabelSize, Gold);
-        Line(batch, canvas, _bold, "A TIP WHILE YOU WAIT", HouseAdvertCard.TitleCentre, TitleSize, ColorRGBA.white);
+        Line(batch, canvas, FontStyle.Bold, "RUNCHASE", new Vec2(-700, HouseAdvertCard.TitleCentre.Y + 120), LabelSize, Gold);
+        Line(batch, canvas, FontStyle.Bold, "A TIP WHILE YOU WAIT", HouseAdvertCard.TitleCentre, TitleSize, ColorRGBA.white);
         DrawTip(batch, textures, canvas);
-        Line(batch, canvas, _bold, "YOUR REWARD IN", HouseAdvertCard.CountdownCaptionCentre, CaptionSize, Gold);
+        Line(batch, canvas, FontStyle.Bold, "YOUR REWARD IN", HouseAdvertCard.CountdownCaptionCentre, CaptionSize, Gold);
         DrawCountdown(batch, textures, canvas);
-        Line(batch, canvas, _regular, "Watch to the end to earn your reward. Closing early, with Close or Esc, gives nothing.", HouseAdvertCard.FootCentre, FootSize, Mist);
+        Line(batch, canvas, FontStyle.Normal, "Watch to the end to earn your reward. Closing early, with Close or Esc, gives nothing.", HouseAdvertCard.FootCentre, FootSize, Mist);
         _pill ??= Resources.Load<Sprite>(UiPaths.ButtonPillLight);
         Sliced(batch, textures, canvas, _pill, HouseAdvertCard.CloseButton, ColorRGBA.white);
-        Line(batch, canvas, _bold, "CLOSE", HouseAdvertCard.CloseButton.center + new Vec2(0, 3), CloseSize, Navy);
+        Line(batch, canvas, FontStyle.Bold, "CLOSE", HouseAdvertCard.CloseButton.center + new Vec2(0, 3), CloseSize, Navy);
         DrawClosePrompt(batch, textures, canvas);
     }
 
@@ -78,7 +68,7 @@ internal sealed class HouseCardRenderer : ISceneOverlay
         var badge = new ScreenRect(close.x - BadgeGap - width, close.center.Y - BadgeHeight / 2, width, BadgeHeight);
         var sprite = keyboard ? _keyCap ??= Resources.Load<Sprite>(UiPaths.KeyCap) : _padButton ??= Resources.Load<Sprite>(UiPaths.PadButton);
         Sliced(batch, textures, canvas, sprite, badge, keyboard ? ColorRGBA.white : PadB);
-        Line(batch, canvas, _bold, keyboard ? "Esc" : "B", badge.center + new Vec2(0, 2), BadgeFont, keyboard ? Navy : ColorRGBA.white);
+        Line(batch, canvas, FontStyle.Bold, keyboard ? "Esc" : "B", badge.center + new Vec2(0, 2), BadgeFont, keyboard ? Navy : ColorRGBA.white);
     }
 
     private void DrawTip(SpriteBatch batch, TextureCache textures, CanvasPixels canvas)
@@ -87,7 +77,7 @@ internal sealed class HouseCardRenderer : ISceneOverlay
         _panel ??= Resources.Load<Sprite>(UiPaths.PanelLight);
         Sliced(batch, textures, canvas, _panel, panel, NavyLight);
         Box(batch, textures, canvas, new ScreenRect(panel.x + AccentInset, panel.yMax - 2 * AccentHeight, panel.width - 2 * AccentInset, AccentHeight), Gold);
-        var font = _regular.GetFont(canvas.Pixels(TipSize));
+        var font = _fonts.Get(FontStyle.Normal, canvas.Pixels(TipSize));
         var lines = _tipLines.For(_card.tip, font, canvas.Pixels(panel.width - 2 * TipMargin));
         var lineHeight = font.LineHeight / canvas.scale;
         var top = panel.center.Y + lines.Length * lineHeight / 2;
@@ -106,7 +96,7 @@ internal sealed class HouseCardRenderer : ISceneOverlay
             batch.Draw(texture, canvas.Rect(ring), new XnaRectangle((int)src.x, (int)src.y, (int)src.width, (int)src.height), LayerColours.Premultiplied(Gold));
         }
         var left = Math.Clamp((int)MathF.Ceiling(_card.secondsLeft), 0, Seconds.Length - 1);
-        Line(batch, canvas, _bold, Seconds[left], ring.center, SecondsSize, ColorRGBA.white);
+        Line(batch, canvas, FontStyle.Bold, Seconds[left], ring.center, SecondsSize, ColorRGBA.white);
     }
 
     // A picture stretched by its sliced border; a plain rectangle while the art is missing.
@@ -131,8 +121,8 @@ internal sealed class HouseCardRenderer : ISceneOverlay
     private static void Box(SpriteBatch batch, TextureCache textures, CanvasPixels canvas, ScreenRect rect, ColorRGBA colour) =>
         batch.Draw(textures.white, canvas.Rect(rect), LayerColours.Premultiplied(colour));
 
-    private static void Line(SpriteBatch batch, CanvasPixels canvas, FontSystem system, string text, Vec2 centre, int fontSize, ColorRGBA colour) =>
-        Line(batch, canvas, system.GetFont(canvas.Pixels(fontSize)), text, centre, colour);
+    private void Line(SpriteBatch batch, CanvasPixels canvas, FontStyle style, string text, Vec2 centre, int fontSize, ColorRGBA colour) =>
+        Line(batch, canvas, _fonts.Get(style, canvas.Pixels(fontSize)), text, centre, colour);
 
     // Centred on a canvas point.
     private static void Line(SpriteBatch batch, CanvasPixels canvas, SpriteFontBase font, string text, Vec2 centre, ColorRGBA colour)
@@ -140,12 +130,6 @@ internal sealed class HouseCardRenderer : ISceneOverlay
         var size = font.MeasureString(text);
         var at = canvas.Point(centre);
         font.DrawText(batch, text, new XnaVector2(MathF.Round(at.X - size.X / 2), MathF.Round(at.Y - font.LineHeight / 2f)), LayerColours.Premultiplied(colour));
-    }
-
-    public void Dispose()
-    {
-        _regular.Dispose();
-        if (!ReferenceEquals(_bold, _regular)) _bold.Dispose();
     }
 
     /// <summary>Canvas units to pixels of the frame target: the canvas fills it, origin at its centre, y up.</summary>

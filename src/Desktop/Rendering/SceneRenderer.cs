@@ -136,7 +136,6 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        _overlay?.Dispose();
         _batch.Dispose();
         _textures.Dispose();
     }

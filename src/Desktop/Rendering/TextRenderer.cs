@@ -2,20 +2,19 @@ using System.Numerics;
 using System.Runtime.CompilerServices;
 using FontStashSharp;
 using Microsoft.Xna.Framework.Graphics;
-using RunChase.Desktop.Startup;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace RunChase.Desktop.Rendering;
 
 /// <summary>Draws texts with FontStashSharp: glyphs at the on-screen pixel size, layouts cached per text, a scene's texts readied before they change.</summary>
-internal sealed class TextRenderer : IDisposable
+internal sealed class TextRenderer
 {
     // Shadow offset in canvas units, down and to the right.
     private static readonly Vector2 ShadowOffset = new(3f, -3f);
     private readonly FontSizes _fonts;
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = new();
 
-    public TextRenderer(FontFiles fonts) => _fonts = new FontSizes(fonts);
+    public TextRenderer(FontSizes fonts) => _fonts = fonts;
 
     /// <summary>
     /// Readies the sizes of texts and lays them out before they are shown (a scene's, hidden ones too), so showing
@@ -80,6 +79,4 @@ internal sealed class TextRenderer : IDisposable
         if (cached == null) _layouts.Add(text, layout);
         return layout;
     }
-
-    public void Dispose() => _fonts.Dispose();
 }

@@ -37,6 +37,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private bool _exposureWatched;
     private DesktopInput? _input;
     private FrameTarget? _frame;
+    private FontSizes? _fontSizes;
     private TextRenderer? _texts;
     private SceneRenderer? _renderer;
     private readonly TextPreparation _textPreparation = new();
@@ -132,8 +133,9 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         _frame = new FrameTarget(GraphicsDevice, offscreen: _options.screenshotPath != null);
-        _texts = new TextRenderer(_fonts);
-        var card = _engine.ads is HouseAdvertService house ? new HouseCardRenderer(house, _fonts) : null;
+        _fontSizes = new FontSizes(_fonts);
+        _texts = new TextRenderer(_fontSizes);
+        var card = _engine.ads is HouseAdvertService house ? new HouseCardRenderer(house, _fontSizes) : null;
         _renderer = new SceneRenderer(GraphicsDevice, _texts, card);
         // The first scene and its first frame were made while the window opened.
         _firstFrame!.Wait();
@@ -326,7 +328,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     {
         _renderer?.Dispose();
         _bench?.Dispose();
-        _texts?.Dispose();
+        _fontSizes?.Dispose();
         _frame?.Dispose();
         base.UnloadContent();
     }
