@@ -20,7 +20,7 @@ internal sealed class FontSizes : IDisposable
     private const string Common = " 0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZ+-./:!?'%";
     private const string SmallLetters = "abcdefghijklmnopqrstuvwxyz";
     // Each pair on a line of its own: a new line starts the kerning afresh, so the font looks up exactly these.
-    private static readonly Lazy<string> CommonPairs = new(() => Pairs(Common));
+    private static readonly string CommonPairs = Pairs(Common);
     private readonly FontSystem _regular;
     private readonly FontSystem _bold;
     private readonly HashSet<int> _ready = new(), _readyInWords = new();
@@ -55,7 +55,7 @@ internal sealed class FontSizes : IDisposable
         var readied = false;
         if (_ready.Add(key))
         {
-            font.MeasureString(CommonPairs.Value);
+            font.MeasureString(CommonPairs);
             font.DrawText(_pages, Common, XnaVector2.Zero, XnaColor.White);
             readied = true;
         }

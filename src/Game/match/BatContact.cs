@@ -36,7 +36,7 @@ public sealed class BatContact
         if ((b.Y < c.StrikerBatPos - range || b.Y > c.StrikerBatPos + range) && !superShot) return;
         var (rangeExtention, offsetScale) = PowerUpEffects.AccuracyAid(PowerUps);
         var dirOffset = (b.X - m) * offsetScale;
-        if (Engine.Current.log.enabled) LogOffset(dirOffset);
+        if (Engine.Current.log.enabled) Debug.Log("Ball connect offset: ", new TextBuilder(stackalloc char[32]).Add(dirOffset, "G").written);
         var h = c.Batsman.GetHitData(dirOffset, rangeExtention);
         if (!h.shouldConnect && !superShot) return;
         Launch(h, superShot);
@@ -63,13 +63,5 @@ public sealed class BatContact
         c.BattingUI.Rbtw.gameObject.SetActive(true);
         c.ballCollideBat = true;
         c.Fielders.SelectProperFielder();
-    }
-
-    // The offset as the log has always shown it, written without a string.
-    private static void LogOffset(float dirOffset)
-    {
-        Span<char> figure = stackalloc char[32];
-        dirOffset.TryFormat(figure, out var written, default, System.Globalization.CultureInfo.InvariantCulture);
-        Debug.Log("Ball connect offset: ", figure[..written]);
     }
 }

@@ -11,9 +11,6 @@ public sealed class HUDFooter : Component
     public Text Over = null!;
     public Text InfoString = null!;
 
-    // The runs and wickets on show: a dot ball leaves the score as it was, so its text is not made again.
-    private (int runs, int wickets) _scoreShown = (-1, -1);
-
     // A side whose logo has not been registered shows none rather than a blank badge.
     protected override void Start()
     {
@@ -31,11 +28,7 @@ public sealed class HUDFooter : Component
     {
         var manager = ChallengeManager.GetInstance();
         var c = manager.CurrentChallenge;
-        if ((c.currentRun, c.currentWicket) != _scoreShown)
-        {
-            _scoreShown = (c.currentRun, c.currentWicket);
-            Score.SetText(new TextBuilder(stackalloc char[24]).Add(c.currentRun).Add('/').Add(c.currentWicket).written);
-        }
+        Score.SetText(new TextBuilder(stackalloc char[24]).Add(c.currentRun).Add('/').Add(c.currentWicket).written);
         Over.SetText(Scorecard.AddOvers(new TextBuilder(stackalloc char[24]), c.currentBall).written);
         var result = manager.CheckChallengeComplete();
         if (!result.isValid) InfoString.SetText(ChallengeManager.AddChallenge(new TextBuilder(stackalloc char[64]), c).written);
